@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tesselune.Engine;
+
+/// <summary>A packaged file is there but cannot be understood.</summary>
+public sealed class ContentException(string message, Exception cause) : StartupException(message, cause);
+
+/// <summary>Loads packaged resources by their path under the content folder, which no name can leave.</summary>
+public static class Resources
+{
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteConverter() },
+    };
+
+    private static readonly PerRun<Dictionary<string, Sprite>> s_spritesByName = new(() => []);
+
+    // Pictures never change, so they are shared between runs.
+    private static readonly ConcurrentDictionary<string, Sprite> s_spritesByFile = [];
+
+    /// <summary>The full path of a packaged file, or null when there is none.</summary>
+    public static string? Locate(string path)
+    {
+        if (path.Split('/').Any(step => step is "" or "." or ".." || step.AsSpan().ContainsAny('\\', ':', '\0')))
+            return null;
+        return Application.Options.ContentDirectories.Select(root => Path.Combine(root, path)).FirstOrDefault(File.Exists);
+    }
+
+    /// <summary>The text of a file, named with its ending, or null when there is none.</summary>
+    public static string? LoadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>The record in "path.json", or null when there is no such file.</summary>
+    /// <exception cref="ContentException">The file does not hold such a record.</exception>
+    public static T? LoadJson<T>(string path) where T : class
+    {
+        if (LoadText($"{path}.json") is not { } text)
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, s_json) ?? throw new JsonException("The file holds no record.");
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{path}.json, line {(exception.LineNumber ?? 0) + 1}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>The picture "art/path.svg". A missing one is a logged error.</summary>
+    public static Sprite? LoadSprite(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+        if (s_spritesByName.Value.TryGetValue(path, out var sprite))
+            return sprite;
+        if (Locate($"art/{path}.svg") is { } file)
+            return s_spritesByName.Value[path] = SpriteAt(path, file);
+
+        Log.Error($"There is no picture \"{path}\".");
+        return null;
+    }
+
+    /// <summary>Parses every picture on a background thread, so that none holds up the frame that first shows it.</summary>
+    public static void PrepareSpritesInBackground()
+    {
+        var folders = Application.Options.ContentDirectories.Select(root => Path.Combine(root, "art")).Where(Directory.Exists).ToList();
+        new Thread(Prepare) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        void Prepare()
+        {
+            foreach (var folder in folders)
+            {
+                foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+                {
+                    try
+                    {
+                        SpriteAt(Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/'), file).Prepare();
+                    }
+                    catch (Exception)
+                    {
+                        // A broken picture is reported by the frame that asks for it.
+                    }
+                }
+            }
+        }
+    }
+
+    private static Sprite SpriteAt(string path, string file) => s_spritesByFile.GetOrAdd(Path.GetFullPath(file), full => new(path, full));
+
+    private sealed class SpriteConverter : JsonConverter<Sprite>
+    {
+        public override Sprite? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            LoadSprite(reader.GetString());
+
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tesselune.Engine;
+
+/// <summary>An axis-aligned rectangle, given by its smallest corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => new(X + Width, Y + Height);
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Center => Min + Size / 2;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
+
+    public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+
+    /// <summary>The smallest rectangle that holds this one after the transform.</summary>
+    public Rect Transformed(in Matrix3x2 matrix)
+    {
+        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        return Around(Vector2.Transform(Center, matrix), extent);
+    }
+}
