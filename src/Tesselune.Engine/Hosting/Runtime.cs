@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Tesselune.Engine;
+
+/// <summary>One run of the engine, driven frame by frame by its host. Only one exists at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
+    private readonly MainThread _mainThread = new();
+    private bool _hasReportedStart;
+    private bool _isDisposed;
+
+    private Runtime() => SynchronizationContext.SetSynchronizationContext(_mainThread);
+
+    public bool IsPaused { get; private set; }
+
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
+    public static Runtime Start(EngineOptions options)
+    {
+        PerRun.ResetAll();
+        Application.Options = options;
+        if (options.OnLog is { } listener)
+            Log.Written.Add(listener);
+        return new();
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> after the last. Without a canvas nothing is drawn.</summary>
+    public void Frame(float seconds, SKCanvas? canvas = null)
+    {
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        RunStarts();
+        FrameHooks.RunUpdates();
+
+        Routine.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll(Clock.DeltaTime);
+        Scheduler.RunDue();
+        _mainThread.RunPosted();
+
+        RunStarts();
+        FrameHooks.RunLateUpdates();
+        Layout.RefreshAll();
+        if (canvas is not null)
+            Draw(canvas);
+
+        Routine.ResumeAll(atEndOfFrame: true);
+        Scenes.EndFrame();
+    }
+
+    /// <summary>Draws the scene as it stands, without letting time pass.</summary>
+    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
+
+    /// <summary>The game goes to the background or comes back. The host runs no frames in between.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused == IsPaused)
+            return;
+        IsPaused = isPaused;
+        Input.ReleaseAll();
+        Tell(component => component.OnApplicationPause(isPaused));
+    }
+
+    /// <summary>Ends the run in good order: the game hears of it and may save.</summary>
+    public void Quit()
+    {
+        if (_isDisposed)
+            return;
+        Tell(component => component.OnApplicationQuit());
+        Dispose();
+    }
+
+    /// <summary>Ends the run without a word to the game, and puts everything static back.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        PerRun.ResetAll();
+        SynchronizationContext.SetSynchronizationContext(_hostContext);
+    }
+
+    private void RunStarts()
+    {
+        if (!FrameHooks.HasPendingStarts)
+            return;
+
+        if (!_hasReportedStart)
+        {
+            _hasReportedStart = true;
+            Tell(component => component.OnApplicationPause(false));
+        }
+        Layout.RefreshAll();
+        FrameHooks.RunStarts();
+    }
+
+    private static void Tell(Action<Component> hook)
+    {
+        foreach (var component in Scenes.Root.GetAllInChildren<Component>().ToList())
+        {
+            if (component.IsActiveAndEnabled)
+                Log.Guard(component, hook);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Tesselune.Engine;
+
+/// <summary>
+/// A bold face chosen from the system's fonts by a list of families. Each character comes from the first family that has
+/// it, and failing those from any font of the system.
+/// </summary>
+public sealed class Font
+{
+    /// <summary>Glyphs are measured and drawn at this size, and scaled from there.</summary>
+    internal const float Em = 64;
+
+    private static readonly Dictionary<string, Font> s_known = [];
+    private static readonly Dictionary<SKTypeface, SKFont> s_faces = [];
+
+    private readonly string[] _families;
+    private readonly Dictionary<int, Glyph> _glyphs = [];
+
+    private Font(string families) => _families = families.Split(',', StringSplitOptions.TrimEntries);
+
+    /// <summary>Round Latin letters, with Chinese behind them, on Linux, Windows and macOS.</summary>
+    public static Font Default { get; } =
+        Named("Quicksand, Arial Rounded MT Bold, Segoe UI, WenQuanYi Micro Hei, Microsoft YaHei, PingFang SC");
+
+    /// <summary>The font for families separated by commas.</summary>
+    public static Font Named(string families) =>
+        s_known.TryGetValue(families, out var font) ? font : s_known[families] = new(families);
+
+    /// <summary>The width and height of a character at size 1, or null when no font of the system has it.</summary>
+    public Vector2? Measure(int codePoint) => GlyphOf(codePoint) is { Id: not 0 } glyph ? new(glyph.Advance, 1) : null;
+
+    internal Glyph GlyphOf(int codePoint)
+    {
+        if (_glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
+
+        var fonts = SKFontManager.Default;
+        var face = _families.Select(family => Face(fonts.MatchFamily(family, SKFontStyle.Bold)))
+                .FirstOrDefault(candidate => candidate?.ContainsGlyph(codePoint) == true)
+            ?? Face(fonts.MatchCharacter(codePoint))
+            ?? Face(SKTypeface.Default)!;
+        var id = face.GetGlyph(codePoint);
+        return _glyphs[codePoint] = new(face, id, face.MeasureText([id]) / Em);
+    }
+
+    private static SKFont? Face(SKTypeface? typeface)
+    {
+        if (typeface is null)
+            return null;
+        return s_faces.TryGetValue(typeface, out var face) ? face : s_faces[typeface] = new(typeface, Em)
+        {
+            Embolden = !typeface.IsBold,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+    }
+}
+
+/// <summary>One character of one face; its advance is for size 1.</summary>
+internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
