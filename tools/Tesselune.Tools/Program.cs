@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Tesselune.Tools.Sounds;
+
+RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
+{
+    SoundsVerb.Create(),
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace Tesselune.Tools;
+
+/// <summary>What all verbs share: they end with one line of JSON, and exit non-zero when they found a fault.</summary>
+internal static class Verb
+{
+    private static readonly JsonSerializerOptions s_json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public static int Finish(object result, bool isFaulty = false)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(result, s_json));
+        return isFaulty ? 1 : 0;
+    }
+}
