@@ -1,1 +1,2 @@
 global using Tesselune.Engine;
+global using Tesselune.Play;
