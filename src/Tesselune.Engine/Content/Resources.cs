@@ -18,6 +18,7 @@ public static class Resources
     };
 
     private static readonly PerRun<Dictionary<string, Sprite>> s_spritesByName = new(() => []);
+    private static readonly PerRun<Dictionary<string, AudioClip>> s_clips = new(() => []);
 
     // Pictures never change, so they are shared between runs.
     private static readonly ConcurrentDictionary<string, Sprite> s_spritesByFile = [];
@@ -61,6 +62,24 @@ public static class Resources
 
         Log.Error($"There is no picture \"{path}\".");
         return null;
+    }
+
+    /// <summary>The sound "audio/path.ogg". A missing or unreadable one is a logged error.</summary>
+    public static AudioClip? LoadClip(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+        if (s_clips.Value.TryGetValue(path, out var clip))
+            return clip;
+        try
+        {
+            return s_clips.Value[path] = new(path, Locate($"audio/{path}.ogg") ?? throw new FileNotFoundException());
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"There is no sound \"{path}\". {exception.Message}");
+            return null;
+        }
     }
 
     /// <summary>Parses every picture on a background thread, so that none holds up the frame that first shows it.</summary>

@@ -19,6 +19,9 @@ public sealed record EngineOptions
     /// <summary>The size of the surface that is drawn on, in pixels.</summary>
     public (int Width, int Height) WindowSize { get; init; } = (540, 960);
 
+    /// <summary>Where sounds are played. Without one the game runs silent and decodes nothing.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Hears the log from the first entry of the run on.</summary>
     public Action<LogEntry>? OnLog { get; init; }
 }

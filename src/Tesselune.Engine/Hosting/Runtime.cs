@@ -7,10 +7,17 @@ public sealed class Runtime : IDisposable
 {
     private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
     private readonly MainThread _mainThread = new();
+    private readonly DataFolder _data;
+    private readonly Mixer? _mixer;
     private bool _hasReportedStart;
     private bool _isDisposed;
 
-    private Runtime() => SynchronizationContext.SetSynchronizationContext(_mainThread);
+    private Runtime(EngineOptions options)
+    {
+        _data = new(options.DataDirectory);
+        _mixer = options.Mixer;
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+    }
 
     public bool IsPaused { get; private set; }
 
@@ -21,7 +28,7 @@ public sealed class Runtime : IDisposable
         Application.Options = options;
         if (options.OnLog is { } listener)
             Log.Written.Add(listener);
-        return new();
+        return new(options);
     }
 
     /// <summary>Runs one frame, <paramref name="seconds"/> after the last. Without a canvas nothing is drawn.</summary>
@@ -45,6 +52,8 @@ public sealed class Runtime : IDisposable
 
         Routine.ResumeAll(atEndOfFrame: true);
         Scenes.EndFrame();
+        _mixer?.LogFailures();
+        _data.Commit();
     }
 
     /// <summary>Draws the scene as it stands, without letting time pass.</summary>
@@ -58,6 +67,8 @@ public sealed class Runtime : IDisposable
         IsPaused = isPaused;
         Input.ReleaseAll();
         Tell(component => component.OnApplicationPause(isPaused));
+        _mixer?.IsSuspended = isPaused;
+        _data.Commit(isLastChance: true);
     }
 
     /// <summary>Ends the run in good order: the game hears of it and may save.</summary>
@@ -66,15 +77,17 @@ public sealed class Runtime : IDisposable
         if (_isDisposed)
             return;
         Tell(component => component.OnApplicationQuit());
+        _data.Commit(isLastChance: true);
         Dispose();
     }
 
-    /// <summary>Ends the run without a word to the game, and puts everything static back.</summary>
+    /// <summary>Ends the run as a kill would, losing what no frame has saved, and puts everything static back.</summary>
     public void Dispose()
     {
         if (_isDisposed)
             return;
         _isDisposed = true;
+        _data.Dispose();
         PerRun.ResetAll();
         SynchronizationContext.SetSynchronizationContext(_hostContext);
     }

@@ -1,0 +1,152 @@
+using System.Diagnostics.CodeAnalysis;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Tesselune.Engine;
+
+/// <summary>The database behind <see cref="Preferences"/>: one table of keys with integer, real or text values.</summary>
+public sealed class SaveFile : IDisposable
+{
+    public const string FileName = "save.db";
+
+    private const int WritesPerCheckpoint = 200;
+
+    private static readonly string[] s_fileEndings = ["-wal", "-shm", ""];
+
+    private readonly string _path;
+    private readonly SqliteConnection _connection;
+    private Task _checkpoint = Task.CompletedTask;
+    private int _writes;
+
+    private SaveFile(string path)
+    {
+        _path = path;
+        _connection = Connect(path);
+        try
+        {
+            Execute("""
+                PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;
+                BEGIN IMMEDIATE; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); COMMIT;
+                """);
+            ReadValues();
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>What the file held when it was opened.</summary>
+    internal Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>Puts values (int, bool, float or string; null deletes) into the save of a game that is not running.</summary>
+    public static void Write(string dataDirectory, IEnumerable<KeyValuePair<string, object?>> values)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        using var file = new SaveFile(Path.Combine(dataDirectory, FileName));
+        if (!file.TryWrite(values, out var failure))
+            throw new IOException(failure);
+    }
+
+    public void Dispose()
+    {
+        _checkpoint.Wait();
+        _connection.Dispose();
+    }
+
+    /// <summary>Opens the save of a data folder. A damaged one is kept under another name, and a new one begun.</summary>
+    internal static SaveFile Open(string dataDirectory)
+    {
+        var path = Path.Combine(dataDirectory, FileName);
+        try
+        {
+            return new(path);
+        }
+        catch (SqliteException damage) when (damage.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR)
+        {
+            var notice = $"The save was damaged, so the game starts afresh. The old one is kept as {SetAside(path)}.";
+            Log.Warning(notice);
+            Console.Error.WriteLine(notice);
+            return new(path);
+        }
+    }
+
+    /// <summary>Writes all of the changes or none. A null value deletes its key.</summary>
+    internal bool TryWrite(IEnumerable<KeyValuePair<string, object?>> changes, [NotNullWhen(false)] out string? failure)
+    {
+        try
+        {
+            Execute("BEGIN IMMEDIATE");
+            foreach (var (key, value) in changes)
+                WriteValue(key, value);
+            Execute("COMMIT");
+        }
+        catch (SqliteException exception)
+        {
+            // The failure may have ended the transaction already, so the outcome of this is of no interest.
+            sqlite3_exec(_connection.Handle, "ROLLBACK");
+            failure = exception.Message;
+            return false;
+        }
+
+        if (++_writes % WritesPerCheckpoint == 0 && _checkpoint.IsCompleted)
+            _checkpoint = Task.Run(Checkpoint);
+        failure = null;
+        return true;
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        foreach (var ending in s_fileEndings.Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, aside + ending);
+        return aside;
+    }
+
+    // A SqliteCommand waits for a locked database for a second or more, which a frame cannot afford.
+    private void Execute(string sql) => SqliteException.ThrowExceptionForRC(sqlite3_exec(_connection.Handle, sql), _connection.Handle);
+
+    private void ReadValues()
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check(1)";
+        if (command.ExecuteScalar() is not "ok")
+            throw new SqliteException("The database failed its check.", SQLITE_CORRUPT);
+
+        command.CommandText = "SELECT key, value FROM prefs WHERE typeof(key) = 'text' AND value IS NOT NULL";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            Values[rows.GetString(0)] = rows.GetValue(1);
+    }
+
+    private void WriteValue(string key, object? value)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs(key, value) VALUES($key, $value)";
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        command.ExecuteNonQuery();
+    }
+
+    // Folding the journal into the database waits for the disk, so it has a thread and a connection of its own.
+    private void Checkpoint()
+    {
+        try
+        {
+            using var connection = Connect(_path);
+            sqlite3_exec(connection.Handle, "PRAGMA journal_mode; PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        catch (SqliteException)
+        {
+            // The journal still holds everything, and the next checkpoint takes it along.
+        }
+    }
+}
