@@ -14,7 +14,7 @@ public static class Resources
     {
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteConverter() },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteConverter(), new FontConverter() },
     };
 
     private static readonly PerRun<Dictionary<string, Sprite>> s_spritesByName = new(() => []);
@@ -116,5 +116,14 @@ public static class Resources
 
         public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.Name);
+    }
+
+    private sealed class FontConverter : JsonConverter<Font>
+    {
+        public override Font Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Font.Named(reader.GetString()!);
+
+        public override void Write(Utf8JsonWriter writer, Font value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -80,14 +80,20 @@ public sealed partial class Node(string name = "") : ISceneObject
     /// <summary>Attaches a component and lets it build its layout. On a live node it wakes before this returns.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
+        var firstNew = _components.Count;
         _components.Add(component);
         var wasBuilding = _isBuilding;
         _isBuilding = true;
         component.Attach(this);
         _isBuilding = wasBuilding;
 
-        if (ActiveInHierarchy && !wasBuilding)
-            Wake();
+        if (!ActiveInHierarchy || wasBuilding)
+            return component;
+
+        var added = _components[firstNew..];
+        foreach (var child in _children.Where(child => child is { _activeSelf: true, ActiveInHierarchy: false }))
+            child.MarkBranch(true, added);
+        Wake(added);
         return component;
     }
 
@@ -162,7 +168,7 @@ public sealed partial class Node(string name = "") : ISceneObject
 
         if (isActive)
         {
-            Wake();
+            Wake(MarkBranch(true, []));
             return;
         }
 
@@ -171,9 +177,8 @@ public sealed partial class Node(string name = "") : ISceneObject
     }
 
     // Everything wakes before anything is enabled, so an enable hook may rely on any wake hook of its template.
-    private void Wake()
+    private static void Wake(List<Component> components)
     {
-        var components = MarkBranch(true, []);
         foreach (var component in components)
             component.WakeOnce();
         foreach (var component in components)
