@@ -1,2 +1,6 @@
+global using Corvane;
+global using Corvane.Utils;
+global using Kestro.Utils;
 global using Tesselune.Engine;
+global using Tesselune.Framework;
 global using Tesselune.Play;

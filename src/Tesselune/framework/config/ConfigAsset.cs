@@ -1,0 +1,35 @@
+using System.Reflection;
+
+namespace Tesselune.Framework;
+
+/// <summary>Tuning data from the file "config/ClassName.json", reached through the static <c>Instance</c> of its class.</summary>
+public abstract class ConfigAsset
+{
+    private const BindingFlags InheritedStatics = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    private protected ConfigAsset()
+    {
+    }
+
+    /// <summary>Reads the file of every config class now, so that a broken one stops the start instead of a level.</summary>
+    /// <exception cref="ContentException">A file does not hold what its class expects.</exception>
+    public static void LoadAll(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigAsset))))
+        {
+            if (Resources.Locate($"{PathOf(type)}.json") is not null)
+                type.GetProperty("Instance", InheritedStatics)!.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+        }
+    }
+
+    /// <summary>The asset in the class's file; without a file, null and a warning.</summary>
+    private protected static T? Load<T>() where T : ConfigAsset
+    {
+        var asset = Resources.LoadJson<T>(PathOf(typeof(T)));
+        if (asset is null)
+            Log.Warning($"No instance of {typeof(T).Name} found, using default values");
+        return asset;
+    }
+
+    private static string PathOf(Type type) => $"config/{type.Name}";
+}
