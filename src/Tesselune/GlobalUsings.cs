@@ -1,6 +1,9 @@
 global using Corvane;
 global using Corvane.Utils;
+global using Kestro.Effect;
 global using Kestro.Utils;
 global using Tesselune.Engine;
 global using Tesselune.Framework;
 global using Tesselune.Play;
+global using Tesselune.UI;
+global using Velmora.RecycleScroll;
