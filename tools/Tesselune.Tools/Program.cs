@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Tesselune.Tools.Boards;
 using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
 {
+    BoardsVerb.Create(),
     SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();
