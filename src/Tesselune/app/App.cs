@@ -1,0 +1,76 @@
+namespace Tesselune;
+
+/// <summary>The root of the running game: it owns the models and the systems, and moves between home and a level.</summary>
+public sealed class App : Singleton<App>
+{
+    private const int FrameRate = 60;
+    private const float IrisDuration = 0.5f;
+
+    private Action? _unregisterSystems;
+
+    private App()
+    {
+        var seed = Clock.Now.Millisecond;
+        LDebug.Log($"App instantiate. seed:{seed}");
+        Chance.Seed(seed);
+        SceneElementManager.Instance.Init();
+        Clock.TargetFrameRate = FrameRate;
+
+        SystemGroup = new();
+        Model = new();
+        CurrencyModel = new();
+        LevelModel = new();
+        SceneManager = new(Scenes.ActiveName);
+        GameStatic = new();
+        InitSystem();
+    }
+
+    public AppModel Model { get; }
+    public AppLevelModel LevelModel { get; }
+    public AppCurrencyModel CurrencyModel { get; }
+    public SceneManager SceneManager { get; }
+    public SystemGroup SystemGroup { get; }
+    public GameStatic GameStatic { get; }
+
+    /// <summary>Whether the services that outlive every scene have been made.</summary>
+    public bool IsBasicComponentLoaded { get; set; }
+
+    public T GetSystem<T>() where T : VelSystem => SystemGroup.GetSystem<T>();
+
+    /// <summary>Calling it is what makes the application exist.</summary>
+    public void InitCreateInstance() { }
+
+    /// <summary>Starts the highest unlocked level.</summary>
+    public void EnterGame()
+    {
+        GameStatic.PlusPlayTime();
+        LevelModel.PrepareEnterGame();
+        LoadBehindIris(SceneManager.GameStageScene);
+    }
+
+    public void BackHome()
+    {
+        LoadBehindIris(SceneManager.HomeScene);
+    }
+
+    protected override void OnDispose()
+    {
+        base.OnDispose();
+        _unregisterSystems?.Invoke();
+        LDebug.Log("App destory.");
+    }
+
+    private static void LoadBehindIris(string scene) =>
+        TransitionManager.Instance.SpecialTransition(IrisDuration, () => SceneManager.LoadScene(scene), IrisDuration);
+
+    private void InitSystem()
+    {
+        Register(new CollectionSystem());
+    }
+
+    private void Register<T>(T system) where T : VelSystem
+    {
+        SystemGroup.RegisterSystem(system);
+        _unregisterSystems += SystemGroup.UnregisterSystem<T>;
+    }
+}
