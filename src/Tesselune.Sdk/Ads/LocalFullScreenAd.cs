@@ -1,0 +1,51 @@
+using Tesselune.Engine;
+
+namespace Tesselune.Sdk;
+
+/// <summary>The interstitials or the rewarded ads of the <see cref="LocalAdNetwork"/>.</summary>
+public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) : IFullScreenAd
+{
+    private bool _isLoaded;
+
+    public Signal Loaded { get; } = new();
+    public Signal<AdError> LoadFailed { get; } = new();
+    public Signal<AdError> DisplayFailed { get; } = new();
+    public Signal RewardReceived { get; } = new();
+    public Signal Hidden { get; } = new();
+
+    public bool FailsToLoad { get; set; }
+    public bool FailsToDisplay { get; set; }
+    public int ShowCount { get; private set; }
+
+    public bool IsReady(string unitId) => _isLoaded;
+
+    public void Load(string unitId) => network.Answer(() =>
+    {
+        _isLoaded = !FailsToLoad;
+        if (_isLoaded)
+            Loaded.Raise();
+        else
+            LoadFailed.Raise(new(AdErrorCode.NoFill, "No ad is available."));
+    });
+
+    public void Show(string unitId)
+    {
+        var canShow = _isLoaded && !FailsToDisplay && network.Card is null;
+        _isLoaded = false;
+        if (canShow)
+            network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close));
+        else
+            Scheduler.NextFrame(() => DisplayFailed.Raise(new(AdErrorCode.NotReady, "The ad cannot be shown.")));
+    }
+
+    // The card stays up until the game has heard the result, so that no tap slips in between.
+    private void Close(bool isEarned) => Scheduler.NextFrame(() =>
+    {
+        network.Card?.SetActive(false);
+        network.Card?.Node.Destroy();
+        network.Card = null;
+        if (isEarned)
+            RewardReceived.Raise();
+        Hidden.Raise();
+    });
+}
