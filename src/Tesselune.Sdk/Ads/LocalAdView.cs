@@ -28,7 +28,7 @@ public sealed class LocalAdView(LocalAdNetwork network, Vector2 size) : IAdView
         {
             var onScreen = size * Screen.Size / Canvas.ExpandedSize;
             var min = _anchor * (Screen.Size - onScreen);
-            return IsVisible ? new(min, min + onScreen) : default;
+            return IsVisible ? new(min, onScreen) : default;
         }
     }
 

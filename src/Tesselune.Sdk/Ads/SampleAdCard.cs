@@ -25,14 +25,14 @@ public sealed class SampleAdCard(StandInKit kit, bool isRewarded, int turn, Acti
             Curtain(Night),
             Picture("ui/pill", 340, 84).At(Anchor.TopLeft, 220, -110).With(kit.Label("sample_ad", Outlined(42), 290)),
             _close = Picture("ui/close", 120, 120).Named("Close").At(Anchor.TopRight, -110, -110).Node.AddComponent<Button>(),
-            Picture("ui/panel", 940, 1320).At(0, 70).With(
-                Picture($"ads/sample_{poster}", 820, 1000).At(0, 100),
-                kit.Label($"sample_ad_poster_{poster}", Ink, 820).At(0, -470),
-                kit.Label("sample_ad_note", SmallPrint, 820, 60).At(0, -555)),
-            _countdown = Picture("ui/night_panel", 820, 150).At(0, -740).With(
+            Picture("ui/panel", 940, 1160).At(0, 60).With(
+                Picture($"ads/sample_{poster}", 820, 820).At(0, 110),
+                kit.Label($"sample_ad_poster_{poster}", Ink, 820).At(0, -375),
+                kit.Label("sample_ad_note", SmallPrint, 820, 60).At(0, -465)),
+            _countdown = Picture("ui/night_panel", 820, 150).At(0, -670).With(
                 kit.Label("sample_ad_wait", Outlined(44), 560).At(60, 0),
                 _seconds = kit.Words("", Outlined(84) with { Color = Color.Hex(0xFFC83D) }, 120).At(-310, 0)),
-            _collect = kit.Pill("sample_ad_collect", "ui/button_green", Color.Hex(0x1F7049), 620).Named("Collect").At(0, -740).Hidden());
+            _collect = kit.Pill("sample_ad_collect", "ui/button_green", Color.Hex(0x1F7049), 620).Named("Collect").At(0, -670).Hidden());
         _countdown.SetActive(isRewarded);
     }
 
