@@ -1,1 +1,23 @@
-return 0;
+using Tesselune.Desktop;
+
+return CommandLine.Run(args, options =>
+{
+    using var quit = new QuitSignals();
+    using var window = new GameWindow(options);
+    using var audio = AudioDevice.TryOpen();
+    var clock = new HostClock();
+    using var runtime = Runtime.Start(new()
+    {
+        Platform = new DesktopPlatform(),
+        DataDirectory = options.DataDirectory,
+        ContentDirectories = [Path.Combine(AppContext.BaseDirectory, "content")],
+        Time = clock,
+        Seed = options.Seed,
+        WindowSize = window.PixelSize,
+        Mixer = audio?.Mixer,
+    });
+    Log.Info($"Drawing with {window.Surface.Name}; {(audio is null ? "no sound device" : "sound is on")}.");
+
+    new GameLoop(runtime, window, audio, clock, quit).Run();
+    runtime.Quit();
+});

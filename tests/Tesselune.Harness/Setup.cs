@@ -19,6 +19,9 @@ public sealed record Setup
     /// <summary>Files that lie in the data folder at the first start, such as "settings.json".</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>Stands for a sound device, for a test that listens.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Parts of the errors that are logged on purpose, see <see cref="TestHost.ExpectError"/>.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 

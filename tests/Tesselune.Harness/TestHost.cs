@@ -200,6 +200,7 @@ public partial class TestHost : IDisposable
             Time = Time,
             Seed = _setup.Seed,
             WindowSize = _setup.WindowSize,
+            Mixer = _setup.Mixer,
             OnLog = Hear,
         },
         _setup.BeforeFirstScene);

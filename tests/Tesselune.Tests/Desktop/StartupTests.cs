@@ -1,0 +1,42 @@
+namespace Tesselune.Tests.Desktop;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly VirtualDisplay _display = new();
+
+    private string Data => Path.Combine(_display.Folder, "data");
+
+    public void Dispose() => _display.Dispose();
+
+    [LinuxTheory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size 0x960", "--size")]
+    [InlineData("--seed many", "--seed")]
+    public void ABadOptionIsNamed(string options, string named)
+    {
+        using var game = new RealGame(_display.Name, Data, options.Split(' '));
+        AssertRefused(game, 2, named);
+    }
+
+    [LinuxTheory]
+    [InlineData("no display")]
+    [InlineData("cannot be written")]
+    [InlineData("already running")]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string fault)
+    {
+        using var first = fault == "already running" ? new RealGame(_display.Name, Data, "--software") : null;
+        first?.WaitUntil(() => first.Log.Contains("Drawing with"), "the first copy");
+        if (fault == "cannot be written")
+            File.WriteAllText(Data, "a file in the folder's place");
+
+        using var game = new RealGame(fault == "no display" ? null : _display.Name, Data, "--software");
+        AssertRefused(game, 1, fault);
+    }
+
+    private static void AssertRefused(RealGame game, int expectedExitCode, string words)
+    {
+        var (exitCode, errors) = game.Outcome();
+        Assert.Contains(words, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(expectedExitCode, exitCode);
+    }
+}
