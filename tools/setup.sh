@@ -38,7 +38,8 @@ need() {
         echo "Installing missing system packages: ${missing[*]}" >&2
         ((EUID == 0)) || as_root=(sudo)
         "${as_root[@]}" apt-get update -qq >&2 || true
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2 && return
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends \
+            "${missing[@]}" >&2 && return
     fi
     echo "Please install these packages (by their Debian names): ${missing[*]}" >&2
 }

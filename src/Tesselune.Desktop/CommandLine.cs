@@ -27,9 +27,12 @@ internal static class CommandLine
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
         };
-        Option<int?> seed = new("--seed") { Description = "Fixes chance, so that the same taps give the same game.", HelpName = "N" };
+        Option<int?> seed = new("--seed") { Description = "Makes the same taps give the same game.", HelpName = "N" };
         Option<bool> software = new("--software") { Description = "Draws without OpenGL." };
-        RootCommand root = new($"{Application.ProductName}, a tile-matching puzzle game.") { dataDirectory, size, seed, software };
+        RootCommand root = new($"{Application.ProductName}, a tile-matching puzzle game.")
+        {
+            dataDirectory, size, seed, software,
+        };
         root.SetAction(given => play(new(
             given.GetValue(dataDirectory) ?? DefaultDataDirectory(),
             given.GetValue(size),
@@ -59,7 +62,7 @@ internal static class CommandLine
         if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
             return (width, height);
 
-        argument.AddError($"--size takes two numbers from {GameWindow.ShortestSide} to {LongestSide}, as in 540x960, not '{text}'.");
+        argument.AddError($"--size takes sides from {GameWindow.ShortestSide} to {LongestSide}, as in 540x960, not '{text}'.");
         return null;
     }
 

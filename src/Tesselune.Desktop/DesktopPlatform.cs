@@ -56,7 +56,8 @@ internal sealed unsafe class DesktopPlatform : IPlatform
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        var (language, country) =
+            count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
         SDL_free((nint)locales);
         return (language, country) switch
         {

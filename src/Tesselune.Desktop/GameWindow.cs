@@ -133,7 +133,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon(SKBitmap icon)
     {
-        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_window, pixels);
         SDL_DestroySurface(pixels);
     }

@@ -1,6 +1,6 @@
 namespace Tesselune.Desktop;
 
-/// <summary>The system's clock, which can show an earlier moment while the game is told of something that happened then.</summary>
+/// <summary>The system's clock, which can show an earlier moment while the game is told of what happened then.</summary>
 internal sealed class HostClock : TimeProvider
 {
     public DateTimeOffset? HeldAt { get; set; }

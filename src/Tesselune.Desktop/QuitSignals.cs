@@ -5,11 +5,13 @@ namespace Tesselune.Desktop;
 /// <summary>Turns the system's requests to end the process into a wish that the loop grants between two frames.</summary>
 internal sealed class QuitSignals : IDisposable
 {
+    private static readonly PosixSignal[] s_signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     private readonly List<PosixSignalRegistration> _registrations;
     private volatile bool _isRaised;
 
     public QuitSignals() => _registrations =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, Hear))];
+        [.. s_signals.Select(signal => PosixSignalRegistration.Create(signal, Hear))];
 
     public bool IsRaised => _isRaised;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tesselune.Desktop;
 
-/// <summary>Draws without OpenGL: straight into the window's own pixels, or through a copy where their format is unusual.</summary>
+/// <summary>Draws without OpenGL: into the window's own pixels, or through a copy where their format is unusual.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     private const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
@@ -29,7 +29,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         _wrapped = current;
         _copy = _windowPixels->format == SkiaFormat ? null : SDL_CreateSurface(_wrapped.Width, _wrapped.Height, SkiaFormat);
         var target = _copy is null ? _windowPixels : _copy;
-        _surface = SKSurface.Create(new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+        _surface = SKSurface.Create(
+            new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
         return _canvas = _surface?.Canvas;
     }
 

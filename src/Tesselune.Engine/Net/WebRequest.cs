@@ -103,7 +103,8 @@ public sealed class WebRequest(HttpMethod method, string url)
     }
 
     private static bool TryAddHeader(HttpRequestMessage request, string name, string value) =>
-        request.Headers.TryAddWithoutValidation(name, value) || request.Content?.Headers.TryAddWithoutValidation(name, value) == true;
+        request.Headers.TryAddWithoutValidation(name, value)
+        || request.Content?.Headers.TryAddWithoutValidation(name, value) == true;
 
     private sealed record Reply(WebResult Result, string Error, int StatusCode, byte[] Bytes);
 }

@@ -8,7 +8,8 @@ internal sealed class DataFolder : IDisposable
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     // What opening a file that another process has locked fails with.
-    private static readonly int s_lockedError = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static readonly int s_lockedError =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private readonly FileStream _lock;
     private readonly LogFile _log;
@@ -52,7 +53,8 @@ internal sealed class DataFolder : IDisposable
         var folder = Directory.CreateDirectory(path);
 
         // The sticky bit marks a folder that all users share, such as /tmp; that is not ours to close.
-        if (!OperatingSystem.IsWindows() && (folder.UnixFileMode & ~OwnerOnly) != 0 && !folder.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
+        if (!OperatingSystem.IsWindows() && (folder.UnixFileMode & ~OwnerOnly) != 0
+            && !folder.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
             folder.UnixFileMode &= OwnerOnly;
     }
 }

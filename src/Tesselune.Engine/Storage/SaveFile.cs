@@ -98,21 +98,24 @@ public sealed class SaveFile : IDisposable
 
     private static SqliteConnection Connect(string path)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         return connection;
     }
 
     private static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         foreach (var ending in s_fileEndings.Where(ending => File.Exists(path + ending)))
             File.Move(path + ending, aside + ending);
         return aside;
     }
 
     // A SqliteCommand waits for a locked database for a second or more, which a frame cannot afford.
-    private void Execute(string sql) => SqliteException.ThrowExceptionForRC(sqlite3_exec(_connection.Handle, sql), _connection.Handle);
+    private void Execute(string sql) =>
+        SqliteException.ThrowExceptionForRC(sqlite3_exec(_connection.Handle, sql), _connection.Handle);
 
     private void ReadValues()
     {
@@ -130,7 +133,8 @@ public sealed class SaveFile : IDisposable
     private void WriteValue(string key, object? value)
     {
         using var command = _connection.CreateCommand();
-        command.CommandText = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs(key, value) VALUES($key, $value)";
+        command.CommandText =
+            value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs(key, value) VALUES($key, $value)";
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         command.ExecuteNonQuery();

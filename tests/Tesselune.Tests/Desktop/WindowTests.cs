@@ -40,5 +40,6 @@ public class WindowTests
         }
     }
 
-    private static double Change(int[] before, int[] after) => before.Zip(after).Average(pair => pair.First == pair.Second ? 0 : 1);
+    private static double Change(int[] before, int[] after) =>
+        before.Zip(after).Average(pair => pair.First == pair.Second ? 0 : 1);
 }

@@ -24,7 +24,7 @@ public class StorageTests
 
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
-    [InlineData("CREATE TRIGGER t BEFORE INSERT ON prefs WHEN new.key = 'hints' BEGIN SELECT RAISE(FAIL, 'no'); END", "DROP TRIGGER t")]
+    [InlineData("CREATE TRIGGER t INSERT ON prefs WHEN new.key = 'hints' BEGIN SELECT RAISE(FAIL, 'no'); END", "DROP TRIGGER t")]
     public void AWriteThatFailsLeavesNoHalfAndIsTriedAgain(string obstruct, string clear)
     {
         using var host = TestHost.StartEngine(new() { ExpectedErrors = ["could not be written"] });

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -75,7 +74,7 @@ public class WebTests
 
     private sealed class OneReplyServer : IDisposable
     {
-        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+        private readonly TcpListener _listener = new(System.Net.IPAddress.Loopback, 0);
         private TcpClient? _client;
 
         public OneReplyServer(string reply)
