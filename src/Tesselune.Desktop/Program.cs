@@ -6,7 +6,7 @@ return CommandLine.Run(args, options =>
     using var window = new GameWindow(options);
     using var audio = AudioDevice.TryOpen();
     var clock = new HostClock();
-    using var runtime = Runtime.Start(new()
+    using var runtime = Tesselune.Game.Start(new()
     {
         Platform = new DesktopPlatform(),
         DataDirectory = options.DataDirectory,

@@ -22,12 +22,15 @@ public sealed class StartupTests : IDisposable
     [InlineData("no display")]
     [InlineData("cannot be written")]
     [InlineData("already running")]
+    [InlineData("settings.json")]
     public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string fault)
     {
         using var first = fault == "already running" ? new RealGame(_display.Name, Data, "--software") : null;
         first?.WaitUntil(() => first.Log.Contains("Drawing with"), "the first copy");
         if (fault == "cannot be written")
             File.WriteAllText(Data, "a file in the folder's place");
+        if (fault == "settings.json")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Data).FullName, fault), "{ scribble");
 
         using var game = new RealGame(fault == "no display" ? null : _display.Name, Data, "--software");
         AssertRefused(game, 1, fault);

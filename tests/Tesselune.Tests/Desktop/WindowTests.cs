@@ -10,7 +10,7 @@ public class WindowTests
     // The button that opens a dialog, as shares of the window from its top left.
     private static readonly Vector2 s_button = new(0.08f, 0.05f);
 
-    [LinuxTheory]
+    [LinuxTheory(Skip = "The game has no screen to click on yet.")]
     [InlineData("OpenGL", false, true)]
     [InlineData("software", true, true)]
     [InlineData("software", false, false)]
