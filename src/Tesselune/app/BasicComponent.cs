@@ -1,0 +1,24 @@
+namespace Tesselune;
+
+/// <summary>The root of the services that outlive every scene.</summary>
+[Template(BasicCheck.BasicComponentPath)]
+public sealed class BasicComponent : Component
+{
+    protected override void Build() => Node.Add(
+        Create<JobManager>(),
+        Create<UICamera>(),
+        Create(new PoolManager { PoolInfos = [.. Pools.All] }),
+        Create<AudioManager>(),
+        Create<AudioClipHelper>(),
+        Create<DialogManager>(),
+        Create<GlobalEffect>(),
+        Create<FloatingWindow>(),
+        Create<WaitingMask>(),
+        Create<TransitionManager>());
+
+    protected override void Start()
+    {
+        Scenes.KeepAcrossLoads(this);
+        App.Instance.IsBasicComponentLoaded = true;
+    }
+}
