@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>The parent of every top-level node.</summary>
     public static Node Root => s_state.Value.Root;
 
+    /// <summary>Raised when a scene has been destroyed, before the next one is built.</summary>
+    public static Signal Unloaded => s_state.Value.Unloaded;
+
     /// <summary>Replaces the scene at the end of the frame.</summary>
     public static void Load(string name) => s_state.Value.Pending = name;
 
@@ -69,6 +72,7 @@ public static class Scenes
         var state = s_state.Value;
         foreach (var node in state.Root.Children.Except(state.Kept).ToList())
             node.DestroyNow();
+        state.Unloaded.Raise();
         state.ActiveName = name;
         Add(Templates.Build(path)!);
     }
@@ -76,6 +80,7 @@ public static class Scenes
     private sealed class State
     {
         public Node Root { get; } = Node.CreateRoot();
+        public Signal Unloaded { get; } = new();
         public HashSet<Node> Kept { get; } = [];
         public Queue<ISceneObject> Doomed { get; } = [];
         public string ActiveName { get; set; } = "";
