@@ -9,4 +9,5 @@ global using Tesselune.Play;
 global using Tesselune.Sdk;
 global using Tesselune.Services;
 global using Tesselune.UI;
+global using Velmora.Dialog;
 global using Velmora.RecycleScroll;

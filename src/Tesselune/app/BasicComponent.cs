@@ -12,6 +12,7 @@ public sealed class BasicComponent : Component
         Create<AudioClipHelper>(),
         Create<DialogManager>(),
         Create<GlobalEffect>(),
+        Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
         Create<WaitingMask>(),
         Create<TransitionManager>());

@@ -7,5 +7,8 @@ public static class Pools
     [
         new() { ID = nameof(SoundPoint), Prefab = () => Component.Create<SoundPoint>().Node, InitialCapacity = 12 },
         .. GlobalEffect.Pools,
+        CoinFlyAnim.Pool,
+        UIUpingText.Pool,
+        .. RewardEffect.Pools,
     ];
 }

@@ -11,11 +11,11 @@ partial class TransitionManager
         var rimEdge = new Node("RimEdge").Sized(MaskDiameter * (1 + RimShare));
         _maskTransform = new Node("Mask").Sized(MaskDiameter).With(rimEdge);
         _specialObject = new Node("Iris").Fill().Hidden().With(
-            Create(new Cutout { Hole = _maskTransform, Color = Color.Hex(0xFFC83D) }).Fill(),
-            Create(new Cutout { Hole = rimEdge, Color = Color.Hex(0x1E1B4B) }).Fill(),
+            Create(new Cutout { Hole = _maskTransform, Color = Theme.Gold }).Fill(),
+            Create(new Cutout { Hole = rimEdge, Color = Theme.Night }).Fill(),
             _inputBlock = Create<HitArea>().Fill(),
             _maskTransform);
         _transitionImage = Create(new Image { IsSolid = true, RaycastTarget = true }).Fill().Hidden();
-        Node.Add(Create(new Canvas { Order = 900 }).With(_transitionImage, _specialObject));
+        Node.Add(Create(new Canvas { Order = DrawOrder.Iris }).With(_transitionImage, _specialObject));
     }
 }
