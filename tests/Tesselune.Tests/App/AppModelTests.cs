@@ -1,0 +1,36 @@
+namespace Tesselune.Tests;
+
+public class AppModelTests
+{
+    [Fact]
+    public void ProgressIsKeptAndADayCountBelongsToTheDayTheRunStarted()
+    {
+        using var host = TestHost.StartEngine(new() { Now = new(2025, 3, 12, 23, 50, 0) });
+        var levels = App.Instance.LevelModel;
+        host.Time.Advance(TimeSpan.FromMinutes(20));
+        levels.PrepareEnterGame();
+        levels.PlusTodayLevelCount();
+        levels.PassCurrentLevel();
+        host.Restart();
+
+        Assert.Equal(1, Preferences.GetInt("PersistenceData_System.Int32_AppModel_tol_1741737600"));
+        Assert.Equal(2, Preferences.GetInt("PersistenceData_System.Int32_AppLevelModel_MaxUnlockLevel"));
+        Assert.Equal(0, App.Instance.LevelModel.TodayHasPlayedLevel.Value);
+        Assert.Equal(20.0 / (24 * 60), App.Instance.Model.GetCurrentDay(), 6);
+    }
+
+    [Fact]
+    public void NonsenseInTheSaveLeavesAPlayableGame()
+    {
+        using var host = TestHost.StartEngine();
+        Preferences.SetInt("PersistenceData_System.Int32_AppLevelModel_MaxUnlockLevel", -4);
+        Preferences.SetInt("PersistenceData_System.Int32_AppCurrencyModel_Coin", int.MaxValue);
+        for (var face = 201; face <= 212; face++)
+            Preferences.SetInt($"PersistenceData_System.Boolean_CollectionGoodItem_{face}", 0);
+
+        RewardClaimHandle.ClaimReward(new RewardData { Count = 10, GoodsID = 1 }, "MapBox");
+
+        Assert.Equal((1, int.MaxValue), (App.Instance.LevelModel.MaxUnlockLevel.Value, App.Instance.CurrencyModel.Coin.Value));
+        Assert.Equal(12, App.Instance.GetSystem<CollectionSystem>().Model.GetAllUnlockTileItem().Count);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tesselune.Tests.Framework;
+
+public class ConfigTests
+{
+    [Theory]
+    [InlineData("config/GameConfig.json", "{\n\"ReviveCoinPrice\": \"many\"}")]
+    [InlineData("config/GameConfig.json", "{\n\"ReviveCoinPrize\": 1}")]
+    [InlineData("config/GoodsConfig.json", "{\"Rows\": [\n{\"Type\": \"Gem\"}]}")]
+    [InlineData("config/GoodsConfig.json", "{\n\"Rows\": null}")]
+    [InlineData("settings.json", "{\n\"cipherKey\": topsecret}")]
+    public void ABrokenFileStopsTheStartWithItsNameAndLine(string file, string text)
+    {
+        var folder = Directory.CreateTempSubdirectory("tesselune-");
+        folder.CreateSubdirectory("config");
+        var path = Path.Combine(folder.FullName, file);
+        var options = new EngineOptions
+        {
+            Platform = new TestPlatform(),
+            DataDirectory = folder.FullName,
+            ContentDirectories = [folder.FullName, Repository.Content],
+        };
+
+        File.WriteAllText(path, text);
+        var failure = Assert.ThrowsAny<StartupException>(() => Game.Start(options));
+        Assert.Contains($"{file}, line 2", failure.Message);
+        Assert.DoesNotContain("topsecret", failure.ToString());
+
+        // The failed start has let go of the data folder.
+        File.Delete(path);
+        Game.Start(options).Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void FaultyRowsAreReportedAtEveryAccessAndTheFirstOfAnIdStays()
+    {
+        using var host = TestHost.StartEngine(new()
+        {
+            Content = { ["config/Rows.json"] = """{"Rows": [{"ID": 2, "Name": "first"}, null, {"ID": 2, "Name": "second"}]}""" },
+            ExpectedErrors = ["ScriptableConfigGroup [Rows]'s 1 item is null.", "Row config with same ID: 2", "Model id:9"],
+        });
+
+        Assert.Equal("first", Rows.Instance.GetConfigByID(2)!.Name);
+        Assert.Null(Rows.Instance.GetConfigByID(9));
+        Assert.Equal(2, host.Logged.Count(entry => entry.Message.Contains("same ID")));
+    }
+
+    [Fact]
+    public void AMissingFileWarnsOnceAndRowsAddedLaterAreFound()
+    {
+        using var host = TestHost.StartEngine();
+        Rows.Instance.All.Add(new(4, "late"));
+
+        Assert.True(Rows.Instance.TryGetConfigByID(4, out _));
+        Assert.Single(host.Logged, entry => entry.Message == "No instance of Rows found, using default values");
+    }
+
+    [Fact]
+    public void LookingUpARowAllocatesNothing()
+    {
+        using var host = TestHost.StartEngine();
+        GoodsConfig.Instance.GetConfigByID(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+            GoodsConfig.Instance.GetConfigByID(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed record Row(int ID, string Name) : IConfig;
+
+    private sealed class Rows : ScriptableConfigGroup<Row, Rows>;
+}
