@@ -37,6 +37,7 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
     [JsonInclude]
     private List<TConfig>? Rows
     {
+        get => _configs;
         set => _configs = value ?? throw new JsonException("\"Rows\" must be a list.");
     }
 
