@@ -28,8 +28,8 @@ public static class AnalyticsJournal
         var line = JsonSerializer.SerializeToUtf8Bytes(new { backend, name, parameters, time = Clock.UtcNow }, s_json);
         try
         {
-            using var file = File.Open(
-                Path.Combine(Application.DataDirectory, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+            var path = Path.Combine(Application.DataDirectory, FileName);
+            using var file = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
             if (file.Seek(0, SeekOrigin.End) + line.Length >= MaxBytes)
                 DropOlderHalf(file);
             file.Write([.. line, (byte)'\n']);

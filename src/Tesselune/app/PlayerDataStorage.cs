@@ -64,5 +64,6 @@ public static class PlayerDataStorage
     /// <summary>In milliseconds.</summary>
     public static int GetRemainingRecoveryManualTime() => Store.GetInt(RemainingRecoveryManualTimeKey);
 
-    public static void SetRemainingRecoveryManualTime(int milliseconds) => Store.SetInt(RemainingRecoveryManualTimeKey, milliseconds);
+    public static void SetRemainingRecoveryManualTime(int milliseconds) =>
+        Store.SetInt(RemainingRecoveryManualTimeKey, milliseconds);
 }

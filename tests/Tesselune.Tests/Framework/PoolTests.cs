@@ -44,7 +44,11 @@ public class PoolTests
 
     private static PoolManager StartPools() => Scenes.Add(Component.Create(new PoolManager
     {
-        PoolInfos = [new() { ID = "NoTemplate" }, new() { ID = Id, Prefab = () => Component.Create<Spark>().Node, InitialCapacity = 2 }],
+        PoolInfos =
+        [
+            new() { ID = "NoTemplate" },
+            new() { ID = Id, Prefab = () => Component.Create<Spark>().Node, InitialCapacity = 2 },
+        ],
     }));
 
     private sealed class Spark : PoolAbstractObject;

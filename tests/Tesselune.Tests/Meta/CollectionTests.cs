@@ -11,7 +11,8 @@ public class CollectionTests
         Assert.Equal(5, Collection.GetFaceRandomInUnlock(5).DistinctBy(face => face.ID).Count());
         Assert.Equal(202, Collection.GetDataByExtendID(13).ID);
 
-        RewardClaimHandle.ClaimReward([new() { GoodsID = 999 }, new() { GoodsID = 240 }, new() { GoodsID = 2, Count = 2 }], "MapBox");
+        RewardClaimHandle.ClaimReward(
+            [new() { GoodsID = 999 }, new() { GoodsID = 240 }, new() { GoodsID = 2, Count = 2 }], "MapBox");
         host.Restart();
 
         Assert.Equal([.. Enumerable.Range(201, 12), 240], Collection.GetFaceRandomInUnlock(99).Select(face => face.ID).Order());
@@ -63,7 +64,8 @@ public class CollectionTests
         var (goods, chapters) = (GoodsConfig.Instance.All, CollectionChapterDataConfig.Instance.All);
         var texts = Resources.LoadText("strings/strings-en.xml");
 
-        Assert.Equal(goods.Where(row => row.Type == GoodType.Tile).Select(row => row.ID), chapters.SelectMany(row => row.TileIDs));
+        Assert.Equal(
+            goods.Where(row => row.Type == GoodType.Tile).Select(row => row.ID), chapters.SelectMany(row => row.TileIDs));
         Assert.All(chapters, chapter => Assert.NotNull(Resources.LoadSprite(chapter.BigIMGPath)));
         Assert.All(
             goods.Select(row => row.NameTag).Concat(chapters.SelectMany(row => (string[])[row.Name_Tag, row.Description_Tag])),

@@ -71,7 +71,10 @@ public sealed class AnalyticsTests : IDisposable
         RewardClaimHandle.ConsumeCoin(200, 5, "Manual");
 
         Assert.Equal(
-            ["""currency_reward {"amount":30,"reason":"LevelChest"}""", """item_purchase {"item":"Manual","number":5,"price":40}"""],
+            [
+                """currency_reward {"amount":30,"reason":"LevelChest"}""",
+                """item_purchase {"item":"Manual","number":5,"price":40}""",
+            ],
             Received(LocalGameAnalytics.Backend));
         Assert.Equal(30, App.Instance.CurrencyModel.Coin.Value);
     }

@@ -17,8 +17,9 @@ public abstract class ConfigAsset
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigAsset))))
         {
+            var instance = type.GetProperty("Instance", InheritedStatics)!;
             if (Resources.Locate($"{PathOf(type)}.json") is not null)
-                type.GetProperty("Instance", InheritedStatics)!.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+                instance.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null);
         }
     }
 

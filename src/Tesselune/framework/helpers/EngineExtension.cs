@@ -71,7 +71,7 @@ public static class EngineExtension
     public static Node? GetChildByName(this Node parent, string name) =>
         parent.Children.FirstOrDefault(child => IsNamed(child, name, fullSearch: true));
 
-    /// <summary>The first node below whose name is, or without a full search contains, the given one. Children go first.</summary>
+    /// <summary>The first node below of that name, or without a full search of a name that contains it.</summary>
     public static Node? GetChildRecursionByName(this Node parent, string name, bool fullSearch) =>
         Descendants(parent).FirstOrDefault(node => IsNamed(node, name, fullSearch));
 

@@ -37,7 +37,8 @@ public sealed class Job
     /// <summary>A job that takes its first step in the next frame.</summary>
     public static Job Make(IEnumerator coroutine, object? client = null) => new(coroutine, startImmediately: false, client);
 
-    public static Job MakeImmediately(IEnumerator coroutine, object? client = null) => new(coroutine, startImmediately: true, client);
+    public static Job MakeImmediately(IEnumerator coroutine, object? client = null) =>
+        new(coroutine, startImmediately: true, client);
 
     public static Job Make(IEnumerator coroutine, bool shouldStart, bool startImmediately, object? client) =>
         new(coroutine, shouldStart, startImmediately, client);

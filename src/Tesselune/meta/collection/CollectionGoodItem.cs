@@ -16,5 +16,6 @@ public sealed class CollectionBackgroundItem(GoodsData data, CollectionChapterDa
     public CollectionChapterData ChapterData { get; } = chapter;
 
     public PersistenceData<bool> IsEquiped { get; } = new(
-        $"CollectionBackgroundItem_IsEquiped{data.IntID}", data.IntID == CollectionChapterDataConfig.Instance.DefaultBackgroundID);
+        $"CollectionBackgroundItem_IsEquiped{data.IntID}",
+        data.IntID == CollectionChapterDataConfig.Instance.DefaultBackgroundID);
 }

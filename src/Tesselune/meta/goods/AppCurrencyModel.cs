@@ -9,7 +9,8 @@ public sealed class AppCurrencyModel
     public PersistenceData<int> ActionPoints { get; } = new PersistenceData<int>("AppCurrencyModel_ActionPoints", 0).Within(0);
 
     /// <summary>The lives. Rewards may raise them above what recovery brings.</summary>
-    public PersistenceData<int> ManualValue { get; } = new PersistenceData<int>("AppCurrencyModel_ManualValue", FullLives).Within(0);
+    public PersistenceData<int> ManualValue { get; } =
+        new PersistenceData<int>("AppCurrencyModel_ManualValue", FullLives).Within(0);
 
     public void AddActionPoints(int value) => ActionPoints.AddClamped(value);
 

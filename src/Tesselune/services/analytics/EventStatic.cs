@@ -15,7 +15,8 @@ public abstract class EventStatic : IStatic
 
     public void CompletedStage(string stageId) => LogEvent("Stage_Completed", "stageId", stageId);
 
-    public void FailedStage(string stageId, string cause) => LogEvent("Stage_Failed", [new("stageId", stageId), new("cause", cause)]);
+    public void FailedStage(string stageId, string cause) =>
+        LogEvent("Stage_Failed", [new("stageId", stageId), new("cause", cause)]);
 
     public void LevelUp(int level) => LogEvent("level_up", "level", level);
 

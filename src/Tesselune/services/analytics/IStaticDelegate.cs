@@ -16,7 +16,8 @@ public static class IStaticDelegate
     public static void LogEvent(string name, string parameterName, string value) =>
         ToAll(backend => backend.LogEvent(name, parameterName, value));
 
-    public static void LogEvent(string name, StaticParameter[] parameters) => ToAll(backend => backend.LogEvent(name, parameters));
+    public static void LogEvent(string name, StaticParameter[] parameters) =>
+        ToAll(backend => backend.LogEvent(name, parameters));
 
     public static void BeginStage(string stageId) => ToAll(backend => backend.BeginStage(stageId));
 

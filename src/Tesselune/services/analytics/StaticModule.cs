@@ -41,8 +41,8 @@ public static partial class StaticModule
 
     public static void SetLevel(int level) => LevelUp(level);
 
-    public static void PassLevelState(int level, int remainCoin, int remainSlotBack, int remainUndo, int remainShuffle) => LogEvent(
-        $"PassLevelState_{level}",
+    public static void PassLevelState(int level, int remainCoin, int remainSlotBack, int remainUndo, int remainShuffle) =>
+        LogEvent($"PassLevelState_{level}",
         [
             new("RemainCoin", $"{remainCoin / CoinsPerStep}"),
             new("RemainSlotBack", remainSlotBack),
