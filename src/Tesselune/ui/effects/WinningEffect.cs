@@ -18,7 +18,12 @@ public sealed class WinningEffect : Component
         ParticleStyle confetti = new("fx/confetti") { Size = (26, 44), Spin = 420, Colors = Theme.Festive, Fade = (0, 0.25f) };
         _particleDrop = Emitter(confetti with
         {
-            Rate = 34, Duration = 2.5f, Area = new(1440, 0), Direction = (-90, 40), Speed = (380, 620), Life = (3, 4),
+            Rate = 34,
+            Duration = 2.5f,
+            Area = new(1440, 0),
+            Direction = (-90, 40),
+            Speed = (380, 620),
+            Life = (3, 4),
         }).At(0, 1280);
         _particleShoots = [Cannon(-1), Cannon(1)];
         _particleExplosion = [Burst(-320, 560, 0, 0), Burst(330, 420, 0.35f, 1), Burst(60, 760, 0.7f, 2), Burst(-300, 160, 1, 4)];
@@ -26,7 +31,12 @@ public sealed class WinningEffect : Component
 
         ParticleSystem Cannon(int side) => Emitter(confetti with
         {
-            Burst = 40, Direction = (90 + 24 * side, 34), Speed = (1300, 3000), Drag = 2.2f, Gravity = 1100, Life = (1.5f, 2.2f),
+            Burst = 40,
+            Direction = (90 + 24 * side, 34),
+            Speed = (1300, 3000),
+            Drag = 2.2f,
+            Gravity = 1100,
+            Life = (1.5f, 2.2f),
         }).At(540 * side, -560).Having(new ParticlePlayAudio("sfx/firework_shoot", side > 0 ? 0.08f : 0));
     }
 
@@ -36,8 +46,15 @@ public sealed class WinningEffect : Component
     {
         ParticleStyle sparks = new("fx/sparkle")
         {
-            Burst = 34, Delay = delay, Speed = (620, 760), Drag = 2.8f, Gravity = 170, Life = (0.9f, 1.3f),
-            Size = (38, 56), EndSize = 0.3f, Colors = [Theme.Festive[color], Theme.Festive[color], Color.White],
+            Burst = 34,
+            Delay = delay,
+            Speed = (620, 760),
+            Drag = 2.8f,
+            Gravity = 170,
+            Life = (0.9f, 1.3f),
+            Size = (38, 56),
+            EndSize = 0.3f,
+            Colors = [Theme.Festive[color], Theme.Festive[color], Color.White],
         };
         var flash = sparks with { Sprite = "fx/glow", Burst = 1, Speed = default, Life = (0.5f, 0.5f), Size = (380, 380), Fade = (0, 1) };
         return Emitter(flash with { EndSize = 1.5f })
