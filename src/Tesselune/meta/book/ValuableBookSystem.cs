@@ -59,7 +59,9 @@ public sealed class ValuableBookSystem : VelSystem
         DisplayGoldenBrick = new PersistenceData<int>("ValuableBookSystem_DisplayGoldenBrick", 0).Within(0);
         IsCompletedThisWeek = new("ValuableBookSystem_IsCompletedThisWeek", false);
 
-        LastExitTime = DataFormater.ConvertTimeStampToDateTime(PlayerDataStorage.GetExitGameTime());
+        // A game that never went away has no week behind it to end.
+        var exitStamp = PlayerDataStorage.GetExitGameTime();
+        LastExitTime = exitStamp > 0 ? DataFormater.ConvertTimeStampToDateTime(exitStamp) : Clock.Now;
         _refreshTime = CalculateSundayTime(Clock.Now);
         if (DetectRefreshValuableTime())
             StartWeekOver();
