@@ -109,4 +109,26 @@ public class LivesTests
         Assert.InRange(Lives.CountDownManualTime, TimeSpan.FromSeconds(20 * 60 - 3), TimeSpan.FromSeconds(20 * 60 - 2));
         Assert.Matches("^19:5[78]$", Lives.GetManualStateString());
     }
+
+    [Fact]
+    public void FiveLivesCostTwoHundredCoinsOnceAndAreRefusedWhenFull()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(5).WithCoins(450));
+        DialogManager.Instance.GetDialog<ManualValuePage>().Show();
+        game.Tap<ManualValuePage>("CoinBuy");
+        Assert.True(game.Shows(Loc.Text("full_life")));
+        Assert.Equal(450, game.Coins);
+
+        Lives.DeductManual(3);
+        var button = game.Reach<ManualValuePage>("CoinBuy");
+        game.Tap(button);
+        game.Tap(button);
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<ManualValuePage>());
+        Assert.Equal((7, 250), (game.Lives, game.Coins));
+
+        DialogManager.Instance.GetDialog<ManualValuePage>().Show();
+        game.WaitUntil(() => game.Shows("7") && game.Shows("250"));
+        game.Tap<ManualValuePage>("Close");
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<ManualValuePage>());
+    }
 }
