@@ -71,6 +71,7 @@ public sealed class App : Singleton<App>
         Register(new ManualValueSystem());
         Register(new ChestSystem());
         Register(new CollectionSystem());
+        Register(new RemoteControlSystem());
     }
 
     private void Register<T>(T system) where T : VelSystem
