@@ -67,6 +67,7 @@ public sealed class App : Singleton<App>
     {
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
+        Register(new ADStrategySystem());
     }
 
     private void Register<T>(T system) where T : VelSystem
