@@ -13,5 +13,5 @@ partial class ADLoadingDialog
             Kit.Group(Kit.Glow(300, 0.45f), Kit.Picture("icons/video", 200)).Sized(300, 220),
             Kit.Label("ad_loading_wait", Theme.Body, 780, 130),
             _progressBar = Kit.Bar(720, 64, "ui/bar_fill_gold"),
-            _loadingText = Kit.Label(Theme.Heading, 520)));
+            _loadingText = Kit.Label(Theme.Heading, 520).Named("Loading")));
 }
