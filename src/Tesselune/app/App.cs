@@ -66,6 +66,7 @@ public sealed class App : Singleton<App>
     private void InitSystem()
     {
         Register(new CollectionSystem());
+        Register(new RemoteControlSystem());
     }
 
     private void Register<T>(T system) where T : VelSystem
