@@ -14,8 +14,11 @@ public sealed class BasicComponent : Component
         Create<GlobalEffect>(),
         Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
+        Create<PowerupManager>(),
         Create<WaitingMask>(),
         Create<TransitionManager>(),
+        Create<OfflineTimeManager>(),
+        Create<DailyRefreshManager>(),
         Create(new FpsHud { Enabled = false }));
 
     protected override void Start()
