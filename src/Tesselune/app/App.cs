@@ -48,8 +48,14 @@ public sealed class App : Singleton<App>
         LoadBehindIris(SceneManager.GameStageScene);
     }
 
+    /// <summary>Returns home, showing an interstitial when one is due. The way home does not wait for the ad.</summary>
     public void BackHome()
     {
+        var ads = GetSystem<ADStrategySystem>();
+        ads.PlusBackHomeTime();
+        if (ads.NeedBackHomeShowIntersistal())
+            ADMudule.ShowInterstitialAds("BackHome", _ => ads.ResetBackHomeTime());
+        ADMudule.HideBanner();
         LoadBehindIris(SceneManager.HomeScene);
     }
 
