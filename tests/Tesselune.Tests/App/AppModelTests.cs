@@ -14,6 +14,7 @@ public class AppModelTests
         host.Restart();
 
         Assert.Equal(1, Preferences.GetInt("PersistenceData_System.Int32_AppModel_tol_1741737600"));
+        Assert.True(Preferences.HasKey("PersistenceData_System.Int32_WatchTripleCoinTime_1741737600"));
         Assert.Equal(2, Preferences.GetInt("PersistenceData_System.Int32_AppLevelModel_MaxUnlockLevel"));
         Assert.Equal(0, App.Instance.LevelModel.TodayHasPlayedLevel.Value);
         Assert.Equal(20.0 / (24 * 60), App.Instance.Model.GetCurrentDay(), 6);
