@@ -118,6 +118,27 @@ public class DialogTests
         Assert.False(game.Shows("A long one"));
     }
 
+    [Fact]
+    public void TheWaitingMaskHoldsBackEveryTapUntilItIsHidden()
+    {
+        using var game = Start();
+        var clicks = 0;
+        var button = Kit.Button(Theme.Go, "claim");
+        Scenes.Add(Kit.Canvas().With(button));
+        button.OnClick.Add(() => clicks++);
+        game.Frame();
+        var spot = TestHost.TapPoint(button.Node)!.Value;
+
+        WaitingMask.Instance.Show();
+        game.Run(1.5f);
+        game.Tap(spot);
+        Assert.Equal(0, clicks);
+
+        WaitingMask.Instance.Hide();
+        game.Tap(spot);
+        Assert.Equal(1, clicks);
+    }
+
     private static TestGame Start(IReadOnlyList<string>? expectedErrors = null)
     {
         var game = TestGame.StartOnEmptyScene(setup: new() { ExpectedErrors = expectedErrors ?? [] });
