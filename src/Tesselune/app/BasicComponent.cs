@@ -15,7 +15,9 @@ public sealed class BasicComponent : Component
         Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
         Create<WaitingMask>(),
-        Create<TransitionManager>());
+        Create<TransitionManager>(),
+        Create<EngineNetworkManager>(),
+        Create<VibrationManager>());
 
     protected override void Start()
     {

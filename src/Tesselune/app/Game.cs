@@ -14,6 +14,8 @@ public static class Game
         {
             Templates.RegisterAll(typeof(Game).Assembly);
             Settings.Current = Settings.Read();
+            OutsideServices.Kit = new(tag => Loc.Text(tag), () => Loc.FontData.Font);
+            OutsideServices.InviteLinkBase = Settings.Current.InviteLinkBase;
             ConfigAsset.LoadAll(typeof(Game).Assembly);
             beforeFirstScene?.Invoke();
             Scenes.Load(FirstScene);
