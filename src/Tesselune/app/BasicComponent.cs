@@ -15,7 +15,8 @@ public sealed class BasicComponent : Component
         Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
         Create<WaitingMask>(),
-        Create<TransitionManager>());
+        Create<TransitionManager>(),
+        Create<DevToolsRoot>());
 
     protected override void Start()
     {

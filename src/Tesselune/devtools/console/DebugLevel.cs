@@ -1,0 +1,47 @@
+namespace Tesselune.DevTools;
+
+/// <summary>The page "Level": how far the player has come, and in a level the moves to the next one or to any other.</summary>
+public sealed class DebugLevel : IDebugPage
+{
+    private const float FieldHeight = 28;
+
+    private int _skipTo = 1;
+    private string _skipText = "1";
+
+    public string Title => "Level";
+
+    public void Draw()
+    {
+        var levels = App.Instance.LevelModel;
+        Gui.Label($"MaxUnlock:{levels.MaxUnlockLevel.Value}");
+        Gui.Label("Multiple:");
+        if (SceneManager.CurrentScene != SceneManager.GameStageScene)
+            return;
+
+        if (Gui.Button("Start Next Level"))
+        {
+            levels.PassCurrentLevel();
+            App.Instance.EnterGame();
+        }
+
+        _skipText = Gui.TextField(_skipText, height: FieldHeight);
+        if (!int.TryParse(_skipText, out var typed))
+        {
+            // What is not a number gives way to the last number on the next pass.
+            _skipText = _skipTo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return;
+        }
+        _skipTo = typed;
+        if (Gui.Button("SkipToLevel"))
+            SkipToLevel(_skipTo);
+    }
+
+    /// <summary>Starts the level of that number. There is no level below 1.</summary>
+    public static void SkipToLevel(int level)
+    {
+        if (level < 1)
+            return;
+        App.Instance.LevelModel.MaxUnlockLevel.Value = level;
+        App.Instance.EnterGame();
+    }
+}
