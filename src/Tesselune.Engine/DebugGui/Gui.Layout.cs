@@ -53,6 +53,7 @@ public static partial class Gui
 
         state.Clips.Push(Intersect(onScreen, state.Clip));
         var pad = skin.Padding;
+        var depth = state.Groups.Count;
         state.Groups.Add(new()
         {
             Area = new(rect.X + pad, rect.Y + titleHeight + pad, rect.Width - 2 * pad, rect.Height - titleHeight - 2 * pad),
@@ -64,8 +65,10 @@ public static partial class Gui
         }
         finally
         {
-            while (state.Groups.Count > 1)
+            // Groups left open are closed; the window's own takes no room at the top level.
+            while (state.Groups.Count > depth + 1)
                 EndGroup();
+            PopGroup();
             state.Clips.Pop();
             state.Area = null;
         }

@@ -5,6 +5,7 @@ public sealed class DebugGoldenKey : IDebugPage
 {
     public const string DeleteAllCaption = "Delete all saved data";
 
+    private const float ButtonHeight = 36;
     private const string DeletedNotice = "All saved data deleted: restart the game";
     private const string FloatingTest = "Test show floating window";
 
@@ -28,7 +29,7 @@ public sealed class DebugGoldenKey : IDebugPage
     {
         foreach (var (caption, act) in _cheats)
         {
-            if (Gui.Button(caption))
+            if (Gui.Button(caption, height: ButtonHeight))
                 act();
         }
     }

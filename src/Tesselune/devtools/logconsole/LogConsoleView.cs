@@ -8,13 +8,16 @@ public sealed class LogConsoleView
 {
     public const string FilterFieldName = "LogFilter";
 
+    private const float LogButtonX = 130;
     private const float ToolWidth = 100;
     private const float ToolHeight = 40;
     private const float PageButtonWidth = 50;
     private const float PageButtonHeight = 200;
     private const float ListMargin = 30;
     private const float StackTraceShare = 0.4f;
-    private const int HiddenStackLines = 6;
+
+    private static readonly string[] s_captureFrames =
+        ["System.Environment.", "Tesselune.Engine.Log.", "Tesselune.Engine.Signal", "Tesselune.Framework.LDebug.", "Tesselune.DevTools.LogConsole"];
 
     private readonly ScaledWindow _window = new();
     private LogConsoleModel _model = null!;
@@ -25,7 +28,7 @@ public sealed class LogConsoleView
 
     public void InjectDependence(LogConsoleModel model, LogConsoleControl control) => (_model, _control) = (model, control);
 
-    /// <summary>The text after its first lines, which are those of the capture itself.</summary>
+    /// <summary>The text after its first lines.</summary>
     public static string FilterStackTraceLine(string content, int lines)
     {
         if (string.IsNullOrEmpty(content))
@@ -41,6 +44,16 @@ public sealed class LogConsoleView
         return content[at..];
     }
 
+    /// <summary>The call stack without its first lines, which are those of the log and of the capture itself.</summary>
+    public static string WithoutCapture(string stackTrace)
+    {
+        var lines = stackTrace.Split('\n');
+        var capture = 0;
+        while (capture < lines.Length && s_captureFrames.Any(lines[capture].Contains))
+            capture++;
+        return FilterStackTraceLine(stackTrace, capture);
+    }
+
     public static Color ColorOf(LogKind type) => type switch
     {
         LogKind.Error or LogKind.Exception => Color.Hex(0xFF5A5A),
@@ -52,7 +65,8 @@ public sealed class LogConsoleView
     {
         Gui.Skin = skin;
         _window.ApplyMatrix();
-        if (Gui.Button(new Rect(100, 0, 100, 50), "Log"))
+        // Beside the debug console's button, which takes the corner.
+        if (Gui.Button(new Rect(LogButtonX, 0, 100, 50), "Log"))
             _control.SwitchConsole();
         if (_model.IsOpenConsole)
             _window.Draw("Log Console", DrawWindow);
@@ -63,7 +77,7 @@ public sealed class LogConsoleView
     {
         var selected = _model.SelectedLogInfo;
         _stackScroll = Gui.BeginScrollView(_stackScroll, height: height);
-        Gui.Label(FilterStackTraceLine(selected.StackTrace, HiddenStackLines), new() { FontSize = Gui.Skin.FontSize, WordWrap = true, TextColor = ColorOf(selected.Type) });
+        Gui.Label(WithoutCapture(selected.StackTrace), new() { FontSize = Gui.Skin.FontSize, WordWrap = true, TextColor = ColorOf(selected.Type) });
         Gui.EndScrollView();
     }
 
@@ -117,7 +131,7 @@ public sealed class LogConsoleView
         foreach (var entry in _model.DisplayLogInfoList)
         {
             var style = new GuiStyle { FontSize = font, WordWrap = true, TextColor = ColorOf(entry.Type) };
-            if (Gui.Button(entry.Content, style: style))
+            if (Gui.Button(RichText.Plain(entry.Content), style: style))
                 _control.SelectedOneLog(entry == selected ? default : entry);
         }
         Gui.EndScrollView();

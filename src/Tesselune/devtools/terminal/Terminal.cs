@@ -112,7 +112,7 @@ public sealed class Terminal : Component, IGuiDrawer
         _scrollPosition = Gui.BeginScrollView(_scrollPosition, height: _window.Height - RowHeight - WindowFrame);
         Gui.FlexibleSpace();
         foreach (var item in Buffer.GetLogItems)
-            Gui.Label(item.Message, _labelStyle with { TextColor = ColorOf(item.LogType) });
+            Gui.Label(RichText.Plain(item.Message), _labelStyle with { TextColor = ColorOf(item.LogType) });
         Gui.EndScrollView();
 
         Gui.BeginHorizontal(height: RowHeight);
