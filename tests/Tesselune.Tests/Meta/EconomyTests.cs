@@ -122,4 +122,21 @@ public class EconomyTests
         Pot.AddCoin(-50);
         Assert.Equal(0, Pot.CurrentTotalCoin);
     }
+
+    [Fact]
+    public void ALockedPotSaysWhatItNeedsAndClosingItCallsBackOnce()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.With("SavingPotTotalCoin", 299));
+        var closed = 0;
+        DialogManager.Instance.GetDialog<SavingPotPage>().Show(() => closed++);
+        game.Tap<SavingPotPage>("Break");
+        Assert.True(game.Shows(Loc.Text("coin_not_enough")));
+        Assert.Equal(299, Pot.CurrentTotalCoin);
+
+        var close = game.Reach<SavingPotPage>("Close");
+        game.Tap(close);
+        game.Tap(close);
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
+        Assert.Equal(1, closed);
+    }
 }

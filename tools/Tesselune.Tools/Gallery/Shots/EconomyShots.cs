@@ -18,4 +18,16 @@ internal static class EconomyShots
         RewardClaimHandle.ClaimReward(new RewardData { Count = 1, GoodsID = 10 }, "StorePackage");
         album.Take(game, "lives-infinite");
     }
+
+    [Shots]
+    public static void SavingPot(Album album)
+    {
+        foreach (var (name, coins) in (ReadOnlySpan<(string, int)>)[("filling", 120), ("breakable", 330), ("full", 480)])
+        {
+            using var game = TestGame.StartOnEmptyScene(Saves.New.WithCoins(1280).With("SavingPotTotalCoin", coins), album.Setup);
+            Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+            DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
+            album.Take(game, $"saving-pot-{name}", after: 1.5f);
+        }
+    }
 }
