@@ -72,6 +72,7 @@ public sealed class App : Singleton<App>
         Register(new ChestSystem());
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
+        Register(new ADStrategySystem());
     }
 
     private void Register<T>(T system) where T : VelSystem
