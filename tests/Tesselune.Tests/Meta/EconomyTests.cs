@@ -139,4 +139,19 @@ public class EconomyTests
         game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
         Assert.Equal(1, closed);
     }
+
+    [Fact]
+    public void BreakingAFullPotPaysExactlyItsCoins()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.WithCoins(15).With("SavingPotTotalCoin", 480));
+        game.StartAdsAndStore();
+        DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
+        var button = game.Reach<SavingPotPage>("Break");
+        game.Tap(button);
+        game.Tap(button);
+        game.Pay();
+
+        Assert.Equal((495, 0), (game.Coins, Pot.CurrentTotalCoin));
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
+    }
 }

@@ -8,6 +8,8 @@ namespace Tesselune.Meta;
 public sealed partial class ChestOpening(params string[] chestKinds) : Component
 {
     private bool _isClaimed;
+    private bool _isAsking;
+    private int _typeOfChest;
 
     /// <summary>Raised once for each showing, with true when the rewards were doubled by an ad.</summary>
     public Signal<bool> OnClaimed { get; } = new();
@@ -16,6 +18,7 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
     public void Prepare(IReadOnlyList<RewardData> rewards, int typeOfChest, bool disPlayDoubleButton)
     {
         _isClaimed = false;
+        _typeOfChest = typeOfChest;
         _btnClaim.SetActive(false);
         _btnDoubleClaim.SetActive(disPlayDoubleButton);
         _chestEffect.Stop();
@@ -36,6 +39,7 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
     protected override void OnEnable()
     {
         Listen(_btnClaim.OnClick, () => Claim(isDouble: false));
+        Listen(_btnDoubleClaim.OnClick, ClickDoubleClaim);
         Listen(_completedHelper.OnPlayCompleted, OnPlayCompleted);
     }
 
@@ -45,6 +49,19 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
         _chestEffect.Play();
         _group.TweenFade(1, 0.5f);
         _btnClaim.SetActive(true);
+    }
+
+    private void ClickDoubleClaim()
+    {
+        if (_isAsking || _isClaimed)
+            return;
+        _isAsking = true;
+        ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isWatched =>
+        {
+            _isAsking = false;
+            if (isWatched && IsActiveAndEnabled)
+                Claim(isDouble: true);
+        });
     }
 
     /// <summary>A second tap, or one on a chest already taken, pays nothing more.</summary>

@@ -14,6 +14,7 @@ public sealed partial class SavingPotPage : Dialog
 
     private Action? _onClose;
     private int _showing;
+    private bool _isBuying;
 
     private static SavingPotSystem Pot => App.Instance.GetSystem<SavingPotSystem>();
 
@@ -31,7 +32,8 @@ public sealed partial class SavingPotPage : Dialog
         _coinText.Value = $"{App.Instance.CurrencyModel.Coin.Value}";
         _is300Icon.SetActive(pot.IsButtonUnlock());
         _info.Value = Loc.Text(pot.IsFull ? "box_full" : pot.IsButtonUnlock() ? "triple_storage_gold" : "play_save_gold");
-        _textPrice.Value = Loc.Text("break_pot");
+        var product = IAPConfig.Instance.SavingPotData;
+        _textPrice.Value = IAPModule.GetLocalPriceStr(product.StoreId, IAPConfig.DollarText(product.Price));
         SetPotCoins(0, pot.CurrentTotalCoin);
         Listen(_shopButton.OnClick, ClickBreak);
         Listen(_closeSpecialBtn.OnClick, ClickClose);
@@ -68,7 +70,22 @@ public sealed partial class SavingPotPage : Dialog
     private void ClickBreak()
     {
         if (!Pot.IsButtonUnlock())
+        {
             FloatingWindow.Instance.Show(Loc.Text("coin_not_enough"), MessageSeconds);
+            return;
+        }
+        if (_isBuying)
+            return;
+        _isBuying = true;
+        IAPModule.Purchase(IAPConfig.Instance.SavingPotData, isBought =>
+        {
+            _isBuying = false;
+            if (isBought && Pot.IsButtonUnlock())
+            {
+                Pot.Claim();
+                ClickClose();
+            }
+        });
     }
 
     private void ClickClose()
