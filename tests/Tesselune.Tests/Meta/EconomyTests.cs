@@ -154,4 +154,14 @@ public class EconomyTests
         Assert.Equal((495, 0), (game.Coins, Pot.CurrentTotalCoin));
         game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
     }
+
+    [Theory]
+    [InlineData(0, 6, 1)]
+    [InlineData(3, 12, 1)]
+    [InlineData(4, 7, 2)]
+    [InlineData(4, 6, 1)]
+    [InlineData(9, 10, 5)]
+    [InlineData(12, 12, 7)]
+    public void TheStreakBarShowsSixRoundsAroundTheCurrentOne(int round, int rows, int first) =>
+        Assert.Equal(first, WinningStreakProgressPanel.FirstShownRound(round, rows));
 }
