@@ -57,5 +57,18 @@ internal sealed class AdWorld : IDisposable
         Game.Frames(2);
     }
 
+    /// <summary>Wheels the list under the point until the control can be tapped, and taps it.</summary>
+    public void TapInList(Node? control, float notches = -1, int mostTurns = 40)
+    {
+        for (var turn = 0; TestHost.TapPoint(control) is null; turn++)
+        {
+            if (turn == mostTurns)
+                throw new HarnessException($"{control?.Path} never came into view.");
+            Game.Wheel(Screen.Size / 2, turn < mostTurns / 2 ? notches : -notches);
+            Game.Frames(10);
+        }
+        Game.Tap(control!);
+    }
+
     public void Dispose() => Game.Dispose();
 }
