@@ -17,13 +17,13 @@ internal sealed class AdWorld : IDisposable
     /// <summary>The stand-ins can be set up in <paramref name="beforeStart"/>, before the services start.</summary>
     public static AdWorld Start(Save? save = null, Action<LocalAdNetwork, LocalStore>? beforeStart = null, IReadOnlyList<string>? expectedErrors = null)
     {
-        var game = TestGame.StartOnEmptyScene(save, new() { ExpectedErrors = expectedErrors ?? [] });
-        var world = new AdWorld(game);
-        beforeStart?.Invoke(world.Ads, world.Store);
-        MAXSDKManager.Instance.Init();
-        IAPStoreManger.Init();
+        var game = TestGame.StartOnEmptyScene(save, new()
+        {
+            ExpectedErrors = expectedErrors ?? [],
+            BeforeFirstScene = () => beforeStart?.Invoke((LocalAdNetwork)OutsideServices.AdNetwork, (LocalStore)OutsideServices.Store),
+        });
         game.Frames(3);
-        return world;
+        return new(game);
     }
 
     /// <summary>The events that game analytics heard, as "name" or "name:pos".</summary>

@@ -52,11 +52,11 @@ internal static class StoreShots
 
     private static TestGame Started(Album album, Save save, Action<LocalAdNetwork>? beforeStart = null)
     {
-        var game = TestGame.StartOnEmptyScene(save, album.Setup);
+        var game = TestGame.StartOnEmptyScene(save, album.Setup with
+        {
+            BeforeFirstScene = () => beforeStart?.Invoke((LocalAdNetwork)OutsideServices.AdNetwork),
+        });
         Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/orchard")));
-        beforeStart?.Invoke((LocalAdNetwork)OutsideServices.AdNetwork);
-        MAXSDKManager.Instance.Init();
-        IAPStoreManger.Init();
         game.Frames(3);
         return game;
     }
