@@ -52,8 +52,14 @@ public sealed class App : Singleton<App>
         LoadBehindIris(SceneManager.GameStageScene);
     }
 
+    /// <summary>Goes home, asking for an interstitial on the way when pacing allows one; the switch does not wait for it.</summary>
     public void BackHome()
     {
+        var pacing = GetSystem<ADStrategySystem>();
+        pacing.PlusBackHomeTime();
+        if (pacing.NeedBackHomeShowIntersistal())
+            ADMudule.ShowInterstitialAds("BackHome", _ => pacing.ResetBackHomeTime());
+        ADMudule.HideBanner();
         LoadBehindIris(SceneManager.HomeScene);
     }
 
