@@ -71,7 +71,9 @@ public sealed class LevelDataTests : IDisposable
         var rows = Read<BoundRow>("BindDiffConfig");
 
         Assert.All(rows.Index(), row => Assert.Equal((row.Index, row.Index), (row.Item.IntID, row.Item.Difficulty_Lv)));
-        Assert.Equal([1, 2, 3, 4], rows.Select(row => row.Indicator).Distinct().Order());
+        // Indicator 0 marks the rows that only fixed levels name; templates draw from groups 1 to 4.
+        Assert.All([1, 2, 3, 4], indicator => Assert.Contains(rows, row => row.Indicator == indicator));
+        Assert.All(rows, row => Assert.InRange(row.Indicator, 0, 4));
         Assert.All(rows, row => Assert.True(row.FaceNums.Count >= SubLevelParents && row.FaceNums.All(faces => faces > 0)));
         Assert.All(rows, row => AssertRules(row.AllRules, row.Grate7Rule));
 
