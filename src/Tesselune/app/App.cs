@@ -65,8 +65,14 @@ public sealed class App : Singleton<App>
 
     private void InitSystem()
     {
+        Register(new WinningStreakSystem());
+        Register(new ValuableBookSystem());
+        Register(new SavingPotSystem());
+        Register(new ManualValueSystem());
+        Register(new ChestSystem());
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
+        Register(new ADStrategySystem());
     }
 
     private void Register<T>(T system) where T : VelSystem

@@ -16,4 +16,9 @@ public static class SDKConst
     public const string REMOTE_IOS_PACKAGEINSTORE = "ios_package_instore";
 
     public static string SDK_TALKING_DATA_APP_ID => Settings.Current.GameAnalyticsAppId;
+
+    public static string MAX_SDK_KEY => Settings.Current.AdSdkKey;
+    public static string MAX_INTERSTITIAL_UNIT_ID => Settings.Current.AdInterstitialUnitId;
+    public static string MAX_REWARDED_UNIT_ID => Settings.Current.AdRewardedUnitId;
+    public static string MAX_BANNER_UNIT_ID => Settings.Current.AdBannerUnitId;
 }
