@@ -65,6 +65,9 @@ public sealed class App : Singleton<App>
 
     private void InitSystem()
     {
+        Register(new PowerupSystem());
+        Register(new DynamicDiffSystem());
+        Register(new BindDiffSystem());
         Register(new WinningStreakSystem());
         Register(new ValuableBookSystem());
         Register(new SavingPotSystem());

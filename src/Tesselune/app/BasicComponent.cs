@@ -14,6 +14,7 @@ public sealed class BasicComponent : Component
         Create<GlobalEffect>(),
         Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
+        Create<PowerupManager>(),
         Create<WaitingMask>(),
         Create<TransitionManager>(),
         Create<OfflineTimeManager>(),
