@@ -21,7 +21,9 @@ public sealed class App : Singleton<App>
         CurrencyModel = new();
         LevelModel = new();
         SceneManager = new(Scenes.ActiveName);
+        LocalUser = new();
         GameStatic = new();
+        RemoteConfig = new();
         InitSystem();
     }
 
@@ -31,6 +33,8 @@ public sealed class App : Singleton<App>
     public SceneManager SceneManager { get; }
     public SystemGroup SystemGroup { get; }
     public GameStatic GameStatic { get; }
+    public LocalUserData LocalUser { get; }
+    public AppRemoteConfig RemoteConfig { get; }
 
     /// <summary>Whether the services that outlive every scene have been made.</summary>
     public bool IsBasicComponentLoaded { get; set; }
@@ -65,6 +69,7 @@ public sealed class App : Singleton<App>
 
     private void InitSystem()
     {
+        Register(new LocalUserSystem());
         Register(new PowerupSystem());
         Register(new DynamicDiffSystem());
         Register(new BindDiffSystem());
@@ -76,6 +81,7 @@ public sealed class App : Singleton<App>
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
         Register(new ADStrategySystem());
+        Register(new DailyNotificationSystem());
     }
 
     private void Register<T>(T system) where T : VelSystem

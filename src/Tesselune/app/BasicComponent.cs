@@ -18,7 +18,9 @@ public sealed class BasicComponent : Component
         Create<WaitingMask>(),
         Create<TransitionManager>(),
         Create<OfflineTimeManager>(),
-        Create<DailyRefreshManager>());
+        Create<DailyRefreshManager>(),
+        Create<EngineNetworkManager>(),
+        Create<VibrationManager>());
 
     protected override void Start()
     {

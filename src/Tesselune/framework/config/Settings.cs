@@ -53,6 +53,20 @@ public sealed record Settings
 
     /// <inheritdoc cref="AdSdkKey"/>
     public string AdBannerUnitId { get; init; } = "";
+    /// <summary>The attribution service's key for this game.</summary>
+    public string AttributionDevKey { get; init; } = Secret("TESSELUNE_ATTRIBUTION_KEY");
+
+    /// <summary>The game's id in the store of the other phone platform, which the attribution service asks for.</summary>
+    public string AttributionAppId { get; init; } = "";
+
+    /// <summary>The template that the attribution service makes invite links from.</summary>
+    public string InviteLinkTemplateId { get; init; } = "";
+
+    /// <summary>Where invite links lead; without it the player has no invite link.</summary>
+    public string InviteLinkBase { get; init; } = "";
+
+    /// <summary>The store's public key, with which the attribution service checks purchases.</summary>
+    public string StorePublicKey { get; init; } = "";
 
     /// <exception cref="StartupException">The file is there but cannot be read.</exception>
     public static Settings Read()
