@@ -132,6 +132,21 @@ public sealed class LevelDataTests : IDisposable
             Assert.Contains(played, id => Board(id)!.LayerDatas.Skip(1).Any(layer => layer.Any(tile => tile.TileModes == mode))));
     }
 
+    [Fact]
+    public void EveryLessonCellIsAFreeTileOfItsLevelsFirstBoard()
+    {
+        foreach (var lesson in InGameTutorialView.Lessons)
+        {
+            var board = LaidBoard.Lay(Board(Fixed.Single(level => level.IntID == lesson.Level).AllSubLevel[0].BoardID)!);
+            Assert.All(lesson.Pos, cell => Assert.Contains(board.Tiles, tile => tile.Data.Cordinates == cell && !tile.IsCovered));
+        }
+
+        // Matching is taught with three tiles of one face.
+        var first = InGameTutorialView.Lessons.Single(lesson => lesson.Level == 1);
+        var faces = LaidBoard.Lay(Board(1)!).Tiles.Where(tile => first.Pos.Contains(tile.Data.Cordinates)).Select(tile => tile.Data.Type);
+        Assert.Single(faces.Distinct(), face => face != TileData.RandomType);
+    }
+
     private static bool Overlap(TileData tile, TileData other) =>
         Math.Abs(tile.Cordinates.X - other.Cordinates.X) < 2 && Math.Abs(tile.Cordinates.Y - other.Cordinates.Y) < 2;
 
