@@ -65,7 +65,11 @@ public sealed class App : Singleton<App>
 
     private void InitSystem()
     {
+        Register(new MapSystem());
+        Register(new GiftBagSystem());
+        Register(new PopPageOrAnimSystem(CurrencyModel));
         Register(new CollectionSystem());
+        Register(new RatingSystem());
     }
 
     private void Register<T>(T system) where T : VelSystem
