@@ -8,7 +8,19 @@ public static class OutsideServices
 {
     private static readonly PerRun<IAppAnalytics> s_appAnalytics = new(() => new LocalAppAnalytics());
     private static readonly PerRun<IGameAnalytics> s_gameAnalytics = new(() => new LocalGameAnalytics());
+    private static readonly PerRun<StandInKit> s_standIns = new(() => new(tag => tag, () => Font.Default));
+    private static readonly PerRun<Func<string, StoreListing?>> s_storeListings = new(() => _ => null);
+    private static readonly PerRun<IAdNetwork> s_adNetwork = new(() => new LocalAdNetwork(StandIns));
+    private static readonly PerRun<IStore> s_store = new(() => new LocalStore(StandIns, id => StoreListings(id)));
 
     public static IAppAnalytics AppAnalytics { get => s_appAnalytics.Value; set => s_appAnalytics.Value = value; }
     public static IGameAnalytics GameAnalytics { get => s_gameAnalytics.Value; set => s_gameAnalytics.Value = value; }
+    public static IAdNetwork AdNetwork { get => s_adNetwork.Value; set => s_adNetwork.Value = value; }
+    public static IStore Store { get => s_store.Value; set => s_store.Value = value; }
+
+    /// <summary>The words and the font of the stand-ins' cards. The game gives its own.</summary>
+    public static StandInKit StandIns { get => s_standIns.Value; set => s_standIns.Value = value; }
+
+    /// <summary>What the stand-in store sells, as its back office would know it. The game gives its catalogue.</summary>
+    public static Func<string, StoreListing?> StoreListings { get => s_storeListings.Value; set => s_storeListings.Value = value; }
 }

@@ -65,10 +65,17 @@ public sealed class App : Singleton<App>
 
     private void InitSystem()
     {
+        Register(new WinningStreakSystem());
+        Register(new ValuableBookSystem());
+        Register(new SavingPotSystem());
         Register(new MapSystem());
+        Register(new ManualValueSystem());
+        Register(new ChestSystem());
         Register(new GiftBagSystem());
         Register(new PopPageOrAnimSystem(CurrencyModel));
         Register(new CollectionSystem());
+        Register(new RemoteControlSystem());
+        Register(new ADStrategySystem());
         Register(new RatingSystem());
     }
 

@@ -15,7 +15,9 @@ public sealed class BasicComponent : Component
         Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
         Create<WaitingMask>(),
-        Create<TransitionManager>());
+        Create<TransitionManager>(),
+        Create<OfflineTimeManager>(),
+        Create<DailyRefreshManager>());
 
     protected override void Start()
     {

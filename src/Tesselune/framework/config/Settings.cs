@@ -42,6 +42,18 @@ public sealed record Settings
 
     public string GameAnalyticsAppId { get; init; } = "";
 
+    /// <summary>The ad network's key, and its units for interstitials, rewarded ads and the banner.</summary>
+    public string AdSdkKey { get; init; } = Secret("TESSELUNE_AD_SDK_KEY");
+
+    /// <inheritdoc cref="AdSdkKey"/>
+    public string AdInterstitialUnitId { get; init; } = "";
+
+    /// <inheritdoc cref="AdSdkKey"/>
+    public string AdRewardedUnitId { get; init; } = "";
+
+    /// <inheritdoc cref="AdSdkKey"/>
+    public string AdBannerUnitId { get; init; } = "";
+
     /// <exception cref="StartupException">The file is there but cannot be read.</exception>
     public static Settings Read()
     {

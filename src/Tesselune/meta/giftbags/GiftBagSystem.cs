@@ -121,9 +121,7 @@ public sealed class GiftBagSystem : VelSystem
     /// <summary>Recomputes a bag after time away and tells which one is on offer.</summary>
     public GiftBagData? CalculateOfflineTime(int entrance)
     {
-        var exit = PlayerDataStorage.GetExitGameTime();
-        var now = DataFormater.ConvertDateTimeToTimeStamp(Clock.Now);
-        var elapsed = now - exit;
+        var elapsed = OfflineTimeManager.CalculateOfflineTime();
         if (entrance == GiftBagData.TimedEntrance)
         {
             var left = GiftBagRemainTime.Value - elapsed;
@@ -133,7 +131,7 @@ public sealed class GiftBagSystem : VelSystem
             return GetLastQuitGiftBag();
         }
 
-        if (IsNextDay(exit, now))
+        if (OfflineTimeManager.DetectCrossDay(DataFormater.ConvertTimeStampToDateTime(PlayerDataStorage.GetExitGameTime())))
         {
             var bag = GetChapterGiftBag();
             if (bag is not null)
@@ -177,10 +175,6 @@ public sealed class GiftBagSystem : VelSystem
             ChapterGiftBagDataNull.Raise(null);
         }
     }
-
-    // The midnight after the day of the exit has passed.
-    private static bool IsNextDay(int exit, int now) =>
-        DataFormater.ConvertTimeStampToDateTime(exit).Date.AddDays(1) < DataFormater.ConvertTimeStampToDateTime(now);
 
     private GiftBagData Draw(List<GiftBagData> bags, int priority, int nextPriority)
     {

@@ -6,6 +6,8 @@ namespace Tesselune.Meta;
 /// </summary>
 public abstract partial class GiftOfferPage : ElementSubUI<Home>
 {
+    private const string StorePackage = "StorePackage";
+
     protected static GiftBagSystem System => App.Instance.GetSystem<GiftBagSystem>();
 
     /// <summary>The bag on offer now, or null.</summary>
@@ -42,6 +44,24 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
         _explain.Value = Loc.Text(_giftBag.Explain_Tag);
     }
 
+    /// <summary>Buys the bag; the store grants nothing itself, so the rewards are claimed here on success.</summary>
+    public void Shop()
+    {
+        if (_giftBag is not { } bag)
+            return;
+        IAPModule.Purchase(bag.StoreID, isSuccess =>
+        {
+            if (!isSuccess)
+                return;
+            RewardClaimHandle.ClaimReward(bag.Rewards, StorePackage);
+            Bought();
+            _anim.UpSliderDownClose(() => this.SetActive(false));
+        });
+    }
+
+    /// <summary>Recomputes the offer after a purchase.</summary>
+    protected abstract void Bought();
+
     /// <summary>The timed page shows the crossed-out price, the chapter page does not.</summary>
     protected abstract bool ShowsOriginalPrice { get; }
 
@@ -53,9 +73,7 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
         Listen(_closeButton.OnClick, () => _anim.UpSliderDownClose(() => this.SetActive(false)));
         Listen(RemainTime.OnValueChange, (_, time) => _time.Value = DataFormater.ToTimeString(time));
         _time.Value = DataFormater.ToTimeString(RemainTime.Value);
-
-        // Buying goes through the store, which joins with the purchase module; until then the price only shows.
-        _shopButton.Interactable = false;
+        Listen(_shopButton.OnClick, Shop);
         SetData(Offered);
     }
 }
@@ -66,6 +84,8 @@ public sealed class GiftBagPage : GiftOfferPage
     protected override GiftBagData? Offered => System.GiftBagData;
     protected override PersistenceData<int> RemainTime => System.GiftBagRemainTime;
     protected override bool ShowsOriginalPrice => true;
+
+    protected override void Bought() => System.GiftBagData = System.CalculateOfflineTime(GiftBagData.TimedEntrance);
 
     protected override Sprite? HeaderOf(GiftBagData data)
     {
@@ -88,4 +108,6 @@ public sealed class ChapterGiftBag : GiftOfferPage
     protected override bool ShowsOriginalPrice => false;
 
     protected override Sprite? HeaderOf(GiftBagData data) => data.ChapterBg;
+
+    protected override void Bought() => System.ChapterGiftBagData = System.CalculateOfflineTime(GiftBagData.ChapterEntrance);
 }

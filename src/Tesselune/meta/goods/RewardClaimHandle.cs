@@ -35,6 +35,12 @@ public static class RewardClaimHandle
             case GoodType.Background or GoodType.Tile:
                 app.GetSystem<CollectionSystem>().Model.GetItemByIDOnly(goods.IntID)?.IsUnlock.Value = true;
                 break;
+            case GoodType.Manual_Time:
+                app.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.AddClamped(goods.GetLimitTimeSecond());
+                break;
+            case GoodType.GoldBrick:
+                app.GetSystem<ValuableBookSystem>().AddBrick(reward.Count);
+                break;
         }
     }
 

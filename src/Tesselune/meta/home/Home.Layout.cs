@@ -43,7 +43,7 @@ partial class Home
             globeMask,
             Create<HomeTutorialUI>());
 
-        hall.Attach(frame.ActionPointCounter);
+        hall.Attach(frame.ActionPointCounter, frame.LivesCounter);
         popups.Attach(frame);
         finish.SetCollectNode(frame.CollectTab);
         var bars = Node.AddComponent(new MapCollectAnimation(

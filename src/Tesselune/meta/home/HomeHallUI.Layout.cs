@@ -3,14 +3,17 @@ namespace Tesselune.Meta;
 partial class HomeHallUI
 {
     private Button _topActionPointButton = null!;
+    private Button _powerButton = null!;
+    private Button _removeAdsButton = null!;
     private Button _giftButton1 = null!;
     private Button _giftButton2 = null!;
     private SmartLocalizedText _giftBagOneTimeText = null!;
     private SmartLocalizedText _giftBagTwoTimeText = null!;
     private DynamicPlayGame _dynamicPlayGameButton = null!;
 
-    /// <summary>Makes the frame's action-point counter open the tip.</summary>
-    public void Attach(Node topActionPointCounter) => _topActionPointButton = topActionPointCounter.AsButton();
+    /// <summary>Makes the frame's counters open the action-point tip and the lives page.</summary>
+    public void Attach(Node topActionPointCounter, Node livesCounter) =>
+        (_topActionPointButton, _powerButton) = (topActionPointCounter.AsButton(), livesCounter.AsButton());
 
     protected override void Build()
     {
@@ -29,7 +32,8 @@ partial class HomeHallUI
             _dynamicPlayGameButton = Create<DynamicPlayGame>().At(Anchor.Bottom, 0, 520),
             Kit.Column(40,
                 GiftButton("icons/gift", "Gift1", out _giftButton1, out _giftBagOneTimeText),
-                GiftButton("icons/gift_chapter", "Gift2", out _giftButton2, out _giftBagTwoTimeText)).At(Anchor.Left, 120, 160));
+                GiftButton("icons/gift_chapter", "Gift2", out _giftButton2, out _giftBagTwoTimeText)).At(Anchor.Left, 120, 160),
+            _removeAdsButton = Kit.Picture("icons/no_ads", 150).Named("RemoveAds").AsButton().At(Anchor.Right, -110, 160));
     }
 
     private static Button GiftButton(string icon, string name, out Button button, out SmartLocalizedText time)

@@ -9,6 +9,7 @@ partial class HomeBoxRewardPanel
     private readonly List<ChestRewardStrip> _strips = [];
     private readonly List<Node> _listChestTypes = [];
     private Button _btnClaim = null!;
+    private Button _btnDoubleClaim = null!;
     private AnimationCompletedHelper _completedHelper = null!;
     private FadeGroup _group = null!;
     private Node _chestEffect = null!;
@@ -42,7 +43,9 @@ partial class HomeBoxRewardPanel
             chests.At(0, 400),
             Kit.StarBurst(360, playOnEnable: false).At(0, 420).As(out var burst),
             rows.At(0, -180).Fading(out _group, 0),
-            _btnClaim = Kit.Button(Theme.Go, "claim").At(0, -620));
+            Kit.Column(30,
+                _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 480, "icons/video"),
+                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -640));
         _chestEffect = burst.Node;
         _completedHelper = Node.AddComponent<AnimationCompletedHelper>();
     }

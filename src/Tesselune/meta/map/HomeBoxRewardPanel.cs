@@ -9,14 +9,11 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
     private Action<bool>? _onCompleted;
     private int _typeOfChest;
 
-    /// <summary>
-    /// Doubling the box is offered for a rewarded ad; until the ad facade is part of the game, only the plain claim is
-    /// shown, whatever <paramref name="disPlayDoubleButton"/> asks.
-    /// </summary>
     public void Show(List<RewardData> rewards, int typeOfChest, bool disPlayDoubleButton, Action<bool> onCompleted)
     {
         (_rewards, _typeOfChest) = (rewards, typeOfChest);
         _btnClaim.SetActive(false);
+        _btnDoubleClaim.SetActive(disPlayDoubleButton);
         Burst(play: false);
         foreach (var (type, chest) in _listChestTypes.Index())
             chest.SetActive(type == typeOfChest);
@@ -36,6 +33,15 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
         Deactivate();
         _onCompleted?.Invoke(false);
     }
+
+    /// <summary>Doubles the rewards for a rewarded ad; a failed or skipped ad leaves the panel open.</summary>
+    public void ClickDoubleClaim() => ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isSuccess =>
+    {
+        if (!isSuccess)
+            return;
+        Deactivate();
+        _onCompleted?.Invoke(true);
+    });
 
     public void OnPlayCompleted()
     {
@@ -59,6 +65,7 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
     protected override void OnEnable()
     {
         Listen(_btnClaim.OnClick, ClickClaim);
+        Listen(_btnDoubleClaim.OnClick, ClickDoubleClaim);
         Listen(_completedHelper.OnPlayCompleted, OnPlayCompleted);
     }
 }

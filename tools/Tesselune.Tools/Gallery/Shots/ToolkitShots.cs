@@ -50,7 +50,7 @@ internal static class ToolkitShots
         stage.Node.Children[^1].SetActive(false);
         stage.With(Component.Create<LocalizationPanel>().At(0, -300));
         FloatingWindow.Instance.Show(Loc.Text("good_phrase_2"));
-        album.Take(game, "toast-and-languages", after: 0.5f);
+        album.Take(game, "toast-and-languages", after: 0.4f);
 
         WaitingMask.Instance.Show();
         album.Take(game, "waiting-mask", after: 2);
