@@ -35,12 +35,12 @@ partial class Home
             frame,
             popups,
             settings,
+            globeMask,
             Create<MapPreview>(),
             Create<ActionPointTipPage>(),
             Create<HomeBoxRewardPanel>(),
             finish,
             flash,
-            globeMask,
             Create<HomeTutorialUI>());
 
         hall.Attach(frame.ActionPointCounter, frame.LivesCounter);

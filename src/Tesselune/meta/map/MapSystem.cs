@@ -66,7 +66,11 @@ public sealed class MapSystem : VelSystem
         GetMapNumber = new PersistenceData<int>("GetMapNumber", 0).Within(0, MapCount);
         SelectMapIndex = new PersistenceData<int>("SelectMapIndex", 0).Within(0, Math.Max(0, MapCount - 1));
         CurrentMapUnlockStripNumber = new PersistenceData<int>("MapSystem_CurrentMapUnlockStripNumber", 0).Within(0);
-        PendingMapBox = new PersistenceData<int>("MapSystem_PendingMapBox", NoBox).Within(NoBox, MapCount - 1);
+        PendingMapBox = new("MapSystem_PendingMapBox", NoBox);
+
+        // A box that no map of this config can have earned is not paid.
+        if (PendingMapBox.Value < NoBox || PendingMapBox.Value >= GetMapNumber.Value)
+            PendingMapBox.Value = NoBox;
     }
 
     public override void Destroy() { }
