@@ -19,7 +19,9 @@ public sealed class BasicComponent : Component
         Create<TransitionManager>(),
         Create<OfflineTimeManager>(),
         Create<DailyRefreshManager>(),
-        Create(new FpsHud { Enabled = false }));
+        Create<EngineNetworkManager>(),
+        Create<VibrationManager>(),
+        Create<DevToolsRoot>());
 
     protected override void Start()
     {

@@ -1,3 +1,5 @@
+using Tesselune.DevTools;
+
 namespace Tesselune.Tests.Framework;
 
 public class LoggingTests
@@ -22,7 +24,7 @@ public class LoggingTests
     public void TheFrameRateIsCountedEveryHalfSecondAndCatchesUpAfterAStall()
     {
         using var game = TestGame.StartOnEmptyScene();
-        var text = Scenes.Find<FpsHud>(includeInactive: true)!.Node.GetInChildren<Text>(includeInactive: true)!;
+        var text = Scenes.Find<FpsHud>(includeInactive: true)!.Text!;
         Assert.False(text.Node.ActiveInHierarchy);
 
         FpsHud.CommandOpenFPS(true);
@@ -31,9 +33,9 @@ public class LoggingTests
 
         game.Runtime.Frame(1.2f);
         game.Frame();
-        Assert.Equal(("2 FPS", false), (text.Value, text.Color == Color.Hex(0x4CC38A)));
+        Assert.Equal(("2 FPS", false), (text.Value, text.Color == Color.Green));
         game.Run(1);
-        Assert.Equal(("60 FPS", true), (text.Value, text.Color == Color.Hex(0x4CC38A)));
+        Assert.Equal(("60 FPS", true), (text.Value, text.Color == Color.Green));
 
         FpsHud.CommandOpenFPS(false);
         Assert.False(text.Node.ActiveInHierarchy);

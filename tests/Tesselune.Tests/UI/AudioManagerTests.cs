@@ -33,8 +33,9 @@ public class AudioManagerTests
         game.Restart();
         Assert.True(AudioManager.Instance.Model is { IsBgmOpen: true, IsSoundOpen: true });
         var reports = File.ReadLines(Path.Combine(game.DataDirectory, AnalyticsJournal.FileName)).Where(line => line.Contains("Off\"")).ToList();
-        Assert.Equal(1, reports.Count(line => line.Contains("\"MusicOff\"")));
-        Assert.Equal(1, reports.Count(line => line.Contains("\"SoundOff\"")));
+        // Once each, to each of the two back-ends.
+        Assert.Equal(2, reports.Count(line => line.Contains("\"MusicOff\"")));
+        Assert.Equal(2, reports.Count(line => line.Contains("\"SoundOff\"")));
     }
 
     private static int SoundsPlaying() =>

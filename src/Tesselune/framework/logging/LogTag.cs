@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>The names of the log tags, by number, for a logger that writes a tag before each line.</summary>
+/// <summary>The names of the log tags, by number, for a logger that files its lines under tags.</summary>
 public static class LogTag
 {
     public const int RuntimeFlagInt = -1;
@@ -39,16 +39,11 @@ public static class LogTag
 
     private static readonly List<string> _tagStrings =
     [
-        nameof(None), nameof(PvpEnter), nameof(PvpRacing), nameof(PvpEnd), nameof(GamePlay), nameof(Pve), nameof(BeforeLogin),
-        nameof(Character), nameof(Vehicle), nameof(Camera), nameof(Map), nameof(Powerup), nameof(Tutorial), nameof(UI),
-        nameof(Http), nameof(ButtonPath), nameof(Chat), nameof(Waypoint), nameof(HeadIcon), nameof(Announcement),
-        nameof(ServerLog), nameof(LOD), nameof(Audio), nameof(Assets), nameof(Other), nameof(MapRace), nameof(Inventory),
-        nameof(Looting), nameof(HoloCompound), nameof(SDK), nameof(HoloStar),
+        "None", "PvpEnter", "PvpRacing", "PvpEnd", "GamePlay", "Pve", "BeforeLogin", "Character", "Vehicle", "Camera", "Map",
+        "Powerup", "Tutorial", "UI", "Http", "ButtonPath", "Chat", "Waypoint", "HeadIcon", "Announcement", "ServerLog",
+        "LOD", "Audio", "Assets", "Other", "MapRace", "Inventory", "Looting", "HoloCompound", "SDK", "HoloStar",
     ];
 
-    /// <summary>The tag's name, or empty text for a number outside the table.</summary>
+    /// <summary>The tag's name, or "" for a number outside the table.</summary>
     public static string GetTag(int tagInt) => tagInt >= 0 && tagInt < _tagStrings.Count ? _tagStrings[tagInt] : "";
 }
-
-/// <summary>Decides which tagged lines a logger writes, and how.</summary>
-public interface ICheckTagDelegate;
