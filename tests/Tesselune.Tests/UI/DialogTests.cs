@@ -70,6 +70,7 @@ public class DialogTests
         Dialogs.GetDialog<ContactUsDialog>().Activate();
         game.Tap<ContactUsDialog>("Yes");
         Assert.Contains(game.Logged, entry => entry.Message.EndsWith("Send feedback email!", StringComparison.Ordinal));
+        Assert.StartsWith("mailto:care@tesselune.example?subject=", Assert.Single(game.Platform.OpenedUrls).OriginalString);
         Dialogs.GetDialog<ContactUsDialog>().Activate();
         game.Tap<ContactUsDialog>("NotNow");
         game.Run(0.5f);
@@ -141,7 +142,11 @@ public class DialogTests
 
     private static TestGame Start(IReadOnlyList<string>? expectedErrors = null)
     {
-        var game = TestGame.StartOnEmptyScene(setup: new() { ExpectedErrors = expectedErrors ?? [] });
+        var game = TestGame.StartOnEmptyScene(setup: new()
+        {
+            ExpectedErrors = expectedErrors ?? [],
+            Files = { [Settings.FileName] = """{"supportEmail": "care@tesselune.example"}""" },
+        });
         Templates.Register($"{DialogManager.DialogResourcesPath}/{nameof(NoteDialog)}", Component.Create<NoteDialog>);
         return game;
     }
