@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Tesselune.Tools.Bench;
 using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
 using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
 {
+    BenchVerb.Create(),
     BoardsVerb.Create(),
     GalleryVerb.Create(),
     SoundsVerb.Create(),
