@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tesselune.Tools.Bench;
 using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
+using Tesselune.Tools.Levels;
 using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
@@ -9,6 +10,7 @@ RootCommand root = new("Development tools of Tesselune. None of them opens a win
     BenchVerb.Create(),
     BoardsVerb.Create(),
     GalleryVerb.Create(),
+    LevelsVerb.Create(),
     SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -16,7 +16,12 @@ public sealed class BasicComponent : Component
         Create<FloatingWindow>(),
         Create<PowerupManager>(),
         Create<WaitingMask>(),
-        Create<TransitionManager>());
+        Create<TransitionManager>(),
+        Create<OfflineTimeManager>(),
+        Create<DailyRefreshManager>(),
+        Create<EngineNetworkManager>(),
+        Create<VibrationManager>(),
+        Create<DevToolsRoot>());
 
     protected override void Start()
     {
