@@ -81,6 +81,7 @@ public sealed class InGameWinState : State<InGame>
         var app = App.Instance;
         InGameStandbyState.SetPlayControllers(element, false);
         InGameAudio.Instance.PlayWinGame();
+        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         StaticModule.CompletedStage(element.LevelModel.Data.IntID);
         app.LevelModel.PassCurrentLevel();
         app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);
