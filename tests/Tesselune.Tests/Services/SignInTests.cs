@@ -30,7 +30,8 @@ public sealed class SignInTests
             _ => Ok(Envelope("{}")),
         });
         using var game = StartAtHome(server.Url, ipInfo: $"{server.Url}ip/one");
-        game.WaitInRealTime(() => App.Instance.LocalUser.IpGroup.HaveValidIp() && server.Find("/user/firebaseUserToken") is not null);
+        game.WaitInRealTime(() => App.Instance.LocalUser.IpGroup.HaveValidIp() && App.Instance.LocalUser.NetGameConfig is not null
+            && server.Find("/user/firebaseUserToken") is not null);
 
         var signIn = server.Find("/auth/signinD?gameId=119")!;
         Assert.Equal(("POST", "application/json", ""), (signIn.Method, signIn.Headers["Content-Type"], signIn.Headers["authorization"]));
