@@ -45,12 +45,16 @@ public sealed class DecorativeFinish : ElementUI<Home>
         Node.Named("DecorativeFinish").Fill().Hidden().Add(
             Kit.Dimmer(0.85f).As(out var mask),
             Kit.Rays(1300).At(0, 120),
-            Kit.Label("map_finished", Theme.Headline, 1000).At(0, 760),
+            Kit.Label("map_finished", Theme.Headline, 1000).At(0, 760).As(out var headline),
             _mapIconBg = Kit.Picture("ui/card", 700, 1120).At(0, 40).With(
                 _mapIcon = Kit.Icon(640).Sized(640, 1000).At(0, 30),
                 Kit.Ribbon("", out _name, 680).At(Anchor.Bottom, 0, 30)).Named("Card").Node,
             Kit.Label("tap_to_continue", Theme.NightBody, 900).At(0, -700));
         _maskButton = mask.AsBackdropButton();
+        headline.Node.AddComponent<Animator>()
+            .AddState("Rest", new AnimationClip().Scale(headline, (0, 1)))
+            .AddState("Show", new AnimationClip().Scale(headline, (0, 0.2f), (0.35f, 1.15f), (0.5f, 1)), "Rest");
+        headline.Node.AddComponent<AutoShowPopup>();
     }
 
     protected override void OnEnable()
