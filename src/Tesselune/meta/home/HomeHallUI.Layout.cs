@@ -4,6 +4,8 @@ partial class HomeHallUI
 {
     private Button _topActionPointButton = null!;
     private Button _powerButton = null!;
+    private SmartLocalizedText _remainTime = null!;
+    private Node _infiniteIcon = null!;
     private Button _removeAdsButton = null!;
     private Button _giftButton1 = null!;
     private Button _giftButton2 = null!;
@@ -12,8 +14,13 @@ partial class HomeHallUI
     private DynamicPlayGame _dynamicPlayGameButton = null!;
 
     /// <summary>Makes the frame's counters open the action-point tip and the lives page.</summary>
-    public void Attach(Node topActionPointCounter, Node livesCounter) =>
+    public void Attach(Node topActionPointCounter, Node livesCounter)
+    {
         (_topActionPointButton, _powerButton) = (topActionPointCounter.AsButton(), livesCounter.AsButton());
+        livesCounter.Add(
+            _remainTime = Kit.Label(Theme.Outlined(36), 220).Named("LivesState").At(0, -62),
+            _infiniteIcon = Kit.Picture("icons/heart_infinite", 96).At(Anchor.Left, 16, 0).Hidden().Node);
+    }
 
     protected override void Build()
     {

@@ -11,10 +11,13 @@ public sealed partial class HomeHallUI : ElementUI<Home>
 
     private static App App => App.Instance;
     private static GiftBagSystem GiftBags => App.GetSystem<GiftBagSystem>();
+    private static ManualValueSystem Lives => App.GetSystem<ManualValueSystem>();
     private static bool HasFeatures => App.LevelModel.MaxUnlockLevel.Value > FirstFeatureLevel;
 
     public void Refresh()
     {
+        RefreshManualText();
+        _infiniteIcon.SetActive(Lives.IsInfiniteState());
         _giftButton1.SetActive(HasFeatures);
         _giftButton2.SetActive(HasFeatures && GiftBags.ChapterGiftBagRemainTime.Value > 0);
         _removeAdsButton.SetActive(!App.Model.IsAdRemoved.Value && IAPConfig.Instance.GetRemoveADProduct() is not null);
@@ -39,6 +42,8 @@ public sealed partial class HomeHallUI : ElementUI<Home>
 
     /// <summary>The hall's level button.</summary>
     public void HallPlayGame() => PlayGame();
+
+    public void RefreshManualText() => _remainTime.Value = Lives.GetManualStateString();
 
     public void OpenPowerPage() => DialogManager.Instance.GetDialog<ManualValuePage>().Show();
 
@@ -80,6 +85,14 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         Listen(_giftButton2.OnClick, OpenGift2);
         Listen(_topActionPointButton.OnClick, OpenActionPointTipPage);
         Listen(_powerButton.OnClick, OpenPowerPage);
+        Listen(Lives.OnChangeCountDownManualTime, RefreshManualText);
+        Listen(App.CurrencyModel.ManualValue.OnValueChange, RefreshManualText);
+        Listen(LocalizationEvent.OnLanguageChangedEvent, RefreshManualText);
+        Listen(Lives.InfiniteManualSecondTime.OnValueChange, (_, seconds) =>
+        {
+            _infiniteIcon.SetActive(seconds > 0);
+            RefreshManualText();
+        });
         Listen(_removeAdsButton.OnClick, PurchaseRemoveAds);
         Listen(App.Model.IsAdRemoved.OnValueChange, AdRemoveChange);
         Listen(GiftBags.GiftBagRemainTime.OnValueChange, SetGiftBagOneTime);
