@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tesselune.Services;
 
 namespace Velmora.IAP;
 
@@ -110,7 +111,7 @@ public sealed class IAPManager : IStoreListener
         if (receipt is null)
             AnswerIfAsked(product, false);
         else if (Remember(product))
-            Grant(product);
+            Grant(product, receipt);
 
         // After this frame's save, so that a purchase is never used up without its grant being kept.
         Scheduler.NextFrame(() => Controller?.ConfirmPurchase(product));
@@ -210,10 +211,13 @@ public sealed class IAPManager : IStoreListener
         return true;
     }
 
-    private void Grant(Product product)
+    private void Grant(Product product, PurchaseReceipt receipt)
     {
         if (!AnswerIfAsked(product, true))
             GrantFromCatalogue(product);
+
+        // Its answer is not awaited, and gates nothing.
+        AppsFlyerManager.Instance.ValidateAndSendInAppPurchaseAndroid(receipt.Signature, receipt.PurchaseData, "", "USD");
     }
 
     /// <summary>Answers the waiting purchase if it is this product's, and tells whether it was.</summary>

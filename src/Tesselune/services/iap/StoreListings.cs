@@ -7,8 +7,12 @@ public static class StoreListings
         ? new(Loc.Text(product.TitleNameTag), product.Price, PictureOf(product))
         : null;
 
-    private static Sprite? PictureOf(IAPItemData product) => product.Rewards is [var first, ..]
-        && GoodsConfig.Instance.TryGetConfigByID(first.GoodsID, out var goods)
-        ? goods.Icon
-        : null;
+    // A pack shows the picture of its place on the store page, and anything else the goods it gives first.
+    private static Sprite? PictureOf(IAPItemData product)
+    {
+        var packs = IAPConfig.Instance.configs.Where(row => row.ItemType == ShopItemType.Pack).ToList();
+        if (packs.IndexOf(product) is var slot and >= 0)
+            return Resources.LoadSprite($"props/pack_{slot + 1}");
+        return product.Rewards is [var first, ..] && GoodsConfig.Instance.TryGetConfigByID(first.GoodsID, out var goods) ? goods.Icon : null;
+    }
 }
