@@ -55,6 +55,23 @@ public class HomeTests
         Assert.True(DialogManager.Instance.IsActive<ManualValuePage>());
     }
 
+    [Theory]
+    [InlineData(4, 0, false, "")]
+    [InlineData(5, 0, true, "")]
+    [InlineData(5, 120, true, "120")]
+    [InlineData(5, 480, true, "Full!")]
+    public void TheFeatureButtonsComeAtLevelFiveAndThePotTipTellsItsCoins(int level, int potCoins, bool showsPot, string tip)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(level).With("SavingPotTotalCoin", potCoins));
+        game.WaitForScene("Home");
+        game.Run(1);
+
+        Assert.Equal(showsPot, game.Find<HomeHallUI>("SavingPot") is not null);
+        Assert.Equal(showsPot, game.Find<HomeHallUI>("Gift1") is not null);
+        var shown = game.Find<HomeHallUI>("SavingPot")?.Find("Counter") is { ActiveInHierarchy: true } counter ? counter.GetInChildren<Text>()!.Value : "";
+        Assert.Equal(tip, shown);
+    }
+
     [Fact]
     public void TheGearOpensAClosedPanelAndClosesAnOpenOne()
     {

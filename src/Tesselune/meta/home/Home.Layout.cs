@@ -43,7 +43,7 @@ partial class Home
             flash,
             Create<HomeTutorialUI>());
 
-        hall.Attach(frame.ActionPointCounter, frame.LivesCounter);
+        hall.Attach(frame.ActionPointCounter, frame.LivesCounter, frame.CoinCounter);
         popups.Attach(frame);
         finish.SetCollectNode(frame.CollectTab);
         var bars = Node.AddComponent(new MapCollectAnimation(

@@ -38,6 +38,9 @@ public sealed class PopPageOrAnim : ElementUI<Home>
         _disableInputObj.SetActive(false);
         switch (PopPageTypeHelper.GetNeedShowPage())
         {
+            case PopPageType.SavingPot:
+                DialogManager.Instance.GetDialog<SavingPotPage>().Show(() => { });
+                break;
             case PopPageType.GiftBag1:
                 GiftBag1.SetActive(true);
                 break;
