@@ -19,6 +19,9 @@ partial class HomeHallUI
     private SmartLocalizedText _giftBagTwoTimeText = null!;
     private DynamicPlayGame _dynamicPlayGameButton = null!;
 
+    /// <summary>Where the level buttons stand, which power-ups won elsewhere fly to.</summary>
+    public Node LevelButtons => _dynamicPlayGameButton.Node;
+
     /// <summary>Makes the frame's counters open the action-point tip, the lives page and the store.</summary>
     public void Attach(Node topActionPointCounter, Node livesCounter, Node coinCounter)
     {

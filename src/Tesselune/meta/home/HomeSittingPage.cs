@@ -79,7 +79,7 @@ public sealed class HomeSittingPage : Component
     {
         Node.Named("HomeSittingPage").Fill().Add(
             _maskButton = Kit.Dimmer(0).Hidden(),
-            _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, 1560).At(PanelWidth / 2 + 20, 0).With(
+            _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, 1560).At(PanelWidth / 2 + 20, -110).With(
                 Kit.Picture("ui/panel", PanelWidth, 1560),
                 Kit.Ribbon("settings_title", out _, 560).At(Anchor.Top, 0, -20),
                 Kit.Column(40,
