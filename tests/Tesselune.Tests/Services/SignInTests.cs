@@ -30,7 +30,8 @@ public sealed class SignInTests
             _ => Ok(Envelope("{}")),
         });
         using var game = StartAtHome(server.Url, ipInfo: $"{server.Url}ip/one");
-        game.WaitInRealTime(() => App.Instance.LocalUser.IpGroup.HaveValidIp() && server.Find("/user/firebaseUserToken") is not null);
+        var local = App.Instance.LocalUser;
+        game.WaitInRealTime(() => local.IpGroup.HaveValidIp() && local.NetGameConfig is not null && server.Find("/user/firebaseUserToken") is not null);
 
         var signIn = server.Find("/auth/signinD?gameId=119")!;
         Assert.Equal(("POST", "application/json", ""), (signIn.Method, signIn.Headers["Content-Type"], signIn.Headers["authorization"]));
@@ -48,8 +49,9 @@ public sealed class SignInTests
         users.SetReferUser("7\",\"refer_user\":\"1");
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("//user/refer/set?gameId=119")) == 2);
         var referrals = server.Heard.Where(request => request.Target.StartsWith("//user/refer/set")).Select(Payload).ToList();
-        Assert.Equal($$"""{"success":false,"data":"{{ReferrerCipher}}"}""", referrals[0].Body);
-        Assert.Equal("7\",\"refer_user\":\"1", (string?)JsonNode.Parse(referrals[1].Payload)!["refer_user"]);
+        // The two requests may finish in either order.
+        Assert.Contains($$"""{"success":false,"data":"{{ReferrerCipher}}"}""", referrals.Select(referral => referral.Body));
+        Assert.Contains("7\",\"refer_user\":\"1", referrals.Select(referral => (string?)JsonNode.Parse(referral.Payload)!["refer_user"]));
 
         game.Restart();
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("/auth/signinD")) == 2);
