@@ -68,6 +68,22 @@ public sealed class NotificationTests
         Assert.Empty(Directory.GetFiles(Path.Combine(game.DataDirectory, LocalMessaging.FolderName)));
     }
 
+    [Fact]
+    public void TheDeviceFollowsTheDailyTopicAndMovesBetweenHourTopicsOnlyWhenAsked()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var messaging = ((LocalAppPlatform)OutsideServices.AppPlatform).Messaging;
+        game.Frames(3);
+        Assert.Equal(["daily"], messaging.Topics);
+
+        var channel = FirebaseMessageManager.SubscribeChannel!;
+        FirebaseMessageManager.SetChannel(channel.Value);
+        FirebaseMessageManager.SetChannel(5);
+        game.Frames(3);
+        Assert.Equal(5, channel.Value);
+        Assert.Equal(["daily", "daily-5"], messaging.Topics.Order());
+    }
+
     private static int Count(TestHost host, string name) => Journal.Count(host, name);
 
     private static void Drop(TestHost host, string message)
