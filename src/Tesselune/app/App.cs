@@ -52,8 +52,14 @@ public sealed class App : Singleton<App>
         LoadBehindIris(SceneManager.GameStageScene);
     }
 
+    /// <summary>Goes home, asking for an interstitial on the way when pacing allows one; the switch does not wait for it.</summary>
     public void BackHome()
     {
+        var pacing = GetSystem<ADStrategySystem>();
+        pacing.PlusBackHomeTime();
+        if (pacing.NeedBackHomeShowIntersistal())
+            ADMudule.ShowInterstitialAds("BackHome", _ => pacing.ResetBackHomeTime());
+        ADMudule.HideBanner();
         LoadBehindIris(SceneManager.HomeScene);
     }
 
@@ -70,8 +76,20 @@ public sealed class App : Singleton<App>
     private void InitSystem()
     {
         Register(new LocalUserSystem());
+        Register(new PowerupSystem());
+        Register(new DynamicDiffSystem());
+        Register(new BindDiffSystem());
+        Register(new WinningStreakSystem());
+        Register(new ValuableBookSystem());
+        Register(new SavingPotSystem());
+        Register(new MapSystem());
+        Register(new ManualValueSystem());
+        Register(new ChestSystem());
+        Register(new GiftBagSystem());
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
+        Register(new ADStrategySystem());
+        Register(new RatingSystem());
         Register(new DailyNotificationSystem());
     }
 

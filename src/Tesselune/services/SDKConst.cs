@@ -24,6 +24,11 @@ public static class SDKConst
     public static readonly string FILENAME_ANDROID_DEFAULT = "DEFAULT";
 
     public static string SDK_TALKING_DATA_APP_ID => Settings.Current.GameAnalyticsAppId;
+
+    public static string MAX_SDK_KEY => Settings.Current.AdSdkKey;
+    public static string MAX_INTERSTITIAL_UNIT_ID => Settings.Current.AdInterstitialUnitId;
+    public static string MAX_REWARDED_UNIT_ID => Settings.Current.AdRewardedUnitId;
+    public static string MAX_BANNER_UNIT_ID => Settings.Current.AdBannerUnitId;
     public static string SDK_APPSFLYER_KEY => Settings.Current.AttributionDevKey;
     public static string SDK_APPSFLYER_LINKID => Settings.Current.InviteLinkTemplateId;
     public static string SDK_APPSFLYER_IOS_APPID => Settings.Current.AttributionAppId;
