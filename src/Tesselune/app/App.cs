@@ -86,6 +86,7 @@ public sealed class App : Singleton<App>
         Register(new ManualValueSystem());
         Register(new ChestSystem());
         Register(new GiftBagSystem());
+        Register(new PopPageOrAnimSystem(CurrencyModel));
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
         Register(new ADStrategySystem());

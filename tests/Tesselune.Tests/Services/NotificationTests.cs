@@ -27,11 +27,14 @@ public sealed class NotificationTests
         game.WaitUntil(() => game.Shows("5min"), seconds: 1);
         game.Tap<DailyNotificationDialog>("Claim");
         game.WaitUntil(() => !Gift.IsActive());
+        var infiniteLives = game.GetSystem<ManualValueSystem>().InfiniteManualSecondTime;
+        Assert.InRange(infiniteLives.Value, 295, 300);
 
         // The same notification again, as from the list after coming back, and a second start on the same day.
         game.Pause(TimeSpan.FromMinutes(1));
         game.Run(1);
         Assert.False(Gift.IsOpen);
+        Assert.InRange(infiniteLives.Value, 0, 300);
         Assert.Equal("", Preferences.GetString(LastIdKey));
         game.Restart(TimeSpan.FromHours(2));
         game.WaitForScene(SceneManager.HomeScene);

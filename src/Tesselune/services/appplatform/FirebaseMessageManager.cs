@@ -23,7 +23,7 @@ public static class FirebaseMessageManager
         LDebug.Log(LogTitle, "start FirebaseMessageManager Init。。。。。。。");
         try
         {
-            s_subscribeChannel.Value = new("FirebaseMessageManager_SubscribeChannel", 0);
+            s_subscribeChannel.Value = new("FirebaseMessageManager_SubscribeChannel", GameHabitTimeHelper.GetBestActiveHour());
             Messaging.TokenReceived.Add(OnTokenReceived);
             Messaging.MessageReceived.Add(OnMessageReceived);
             Messaging.TokenRegistrationOnInitEnabled = true;
