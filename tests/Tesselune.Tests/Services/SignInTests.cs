@@ -59,6 +59,23 @@ public sealed class SignInTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(ServerToken) || entry.Message.Contains("local-"));
     }
 
+    [Fact]
+    public void AnInvitedInstallReportsItsReferrerOnceInEachRun()
+    {
+        const string Invited = """{"af_status": "Non-organic", "media_source": "af_app_invites", "referrerUID": "42", "is_first_launch": true}""";
+        using var server = new LoopbackServer(_ => Ok(Envelope($$"""{"token":"{{ServerToken}}","user_id":7}""")));
+        using var game = StartAtHome(server.Url, beforeFirstScene: () => OutsideServices.Attribution = new LocalAttribution("") { ConversionData = Invited });
+        var referrals = () => server.Heard.Where(request => request.Target.StartsWith("//user/refer/set")).ToList();
+        game.WaitInRealTime(() => referrals().Count == 1);
+        game.Run(1);
+
+        Assert.Equal(ReferrerCipher, (string?)JsonNode.Parse(Assert.Single(referrals()).Body)!["data"]);
+        Assert.False(SDKManager.IsOrganicInstall);
+        Assert.Equal(1, Journal.Count(game, "AppsFlyer_Player_Type"));
+        game.Restart();
+        game.WaitInRealTime(() => referrals().Count == 2);
+    }
+
     [Theory]
     [InlineData("refused", "NetWork error")]
     [InlineData("500", "NetWork error")]
@@ -133,7 +150,7 @@ public sealed class SignInTests
         },
     };
 
-    private static TestGame StartAtHome(string server, Save? save = null, string ipInfo = "", string[]? errors = null)
+    private static TestGame StartAtHome(string server, Save? save = null, string ipInfo = "", string[]? errors = null, Action? beforeFirstScene = null)
     {
         var settings = new JsonObject
         {
@@ -143,7 +160,16 @@ public sealed class SignInTests
             ["netConnectTimeout"] = 1,
             ["ipInfoUrl1"] = ipInfo,
         };
-        return TestGame.Start(save ?? Saves.AtLevel(12), Setup(settings.ToJsonString()) with { ExpectedErrors = errors ?? [] });
+        var setup = Setup(settings.ToJsonString());
+        return TestGame.Start(save ?? Saves.AtLevel(12), setup with
+        {
+            ExpectedErrors = errors ?? [],
+            BeforeFirstScene = () =>
+            {
+                setup.BeforeFirstScene!();
+                beforeFirstScene?.Invoke();
+            },
+        });
     }
 
     private static (string Body, string Payload) Payload(Request request) =>
