@@ -4,7 +4,8 @@ public sealed class AttributionTests
 {
     [Theory]
     [InlineData("""{"af_status": "Non-organic", "media_source": "FaceBook Ads", "is_first_launch": true}""", true, "normal")]
-    [InlineData("""{"af_status": "Non-organic", "media_source": "af_app_invites", "referrerUID": "42", "is_first_launch": true}""", false, "cash")]
+    [InlineData("""{"af_status": "Non-organic", "media_source": "af_app_invites", "referrerUID": 42, "is_first_launch": true}""",
+        false, "cash")]
     [InlineData("""{"af_status": "organic", "media_source": "meadow"}""", false, null)]
     [InlineData("""{"af_status": 5, "media_source": ["a"], "is_first_launch": "yes"}""", false, null)]
     [InlineData("""{"media_source": "google"}""", true, null)]
@@ -46,7 +47,10 @@ public sealed class AttributionTests
     }
 
     [Theory]
-    [InlineData("https://invite.example/moon", "https://invite.example/moon?pid=af_app_invites&af_template=&channel=channel_name&referrersName=MockupLoginName&referrerUID=0")]
+    [InlineData(
+        "https://invite.example/moon",
+        "https://invite.example/moon?pid=af_app_invites&af_template=&channel=channel_name"
+            + "&referrersName=MockupLoginName&referrerUID=0")]
     [InlineData("", "")]
     public void SharingCopiesASentenceAndTheInviteLinkAndSaysSo(string inviteBase, string link)
     {

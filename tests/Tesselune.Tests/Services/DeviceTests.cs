@@ -26,7 +26,8 @@ public sealed class DeviceTests
     [Fact]
     public void TheFeedbackMailIsPreparedOrThePlayerHearsThatThereIsNoMailbox()
     {
-        using (var game = TestGame.StartOnEmptyScene(setup: new() { Files = { [Settings.FileName] = """{"supportEmail": "help@tesselune.example"}""" } }))
+        var withMailbox = new Setup { Files = { [Settings.FileName] = """{"supportEmail": "help@tesselune.example"}""" } };
+        using (var game = TestGame.StartOnEmptyScene(setup: withMailbox))
         {
             Assert.True(EmailHelpler.SendFeedbackEmail());
             Assert.Equal(

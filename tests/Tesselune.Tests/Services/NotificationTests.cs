@@ -39,11 +39,15 @@ public sealed class NotificationTests
         game.Restart(TimeSpan.FromHours(2));
         game.WaitForScene(SceneManager.HomeScene);
         Assert.Empty(Device.All);
-        Assert.Equal((1, 1, 1), (Count(game, "FreeLifeLocalNofification_Scheduled"), Count(game, "FreeLifeLocalNofification_InvokeApp"), Count(game, "Remote_LifeNotificationEnter")));
+        Assert.Equal(
+            (1, 1, 1),
+            (Count(game, "FreeLifeLocalNofification_Scheduled"), Count(game, "FreeLifeLocalNofification_InvokeApp"),
+                Count(game, "Remote_LifeNotificationEnter")));
 
         game.Restart(TimeSpan.FromDays(1));
         game.WaitForScene(SceneManager.HomeScene);
-        Assert.InRange(Assert.Single(Device.All).FireTime - game.Time.GetLocalNow().DateTime, TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
+        var nextDay = Assert.Single(Device.All).FireTime - game.Time.GetLocalNow().DateTime;
+        Assert.InRange(nextDay, TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
     }
 
     [Fact]
@@ -53,12 +57,19 @@ public sealed class NotificationTests
         game.WaitForScene(SceneManager.HomeScene);
         var lastId = Preferences.GetString(LastIdKey);
 
-        foreach (var message in new[] { """{"data": {"data": "Life"}}""", """{"data": {"data": "life "}}""", """{"data": {"data": 5}}""", """{"data": 5}""", "[]", "scribble" })
+        string[] others =
+        [
+            """{"data": {"data": "Life"}}""", """{"data": {"data": "life "}}""", """{"data": {"data": 5}}""",
+            """{"data": {"data": "life", "data": "gold"}}""", """{"data": 5}""", "[]", "scribble",
+        ];
+        foreach (var message in others)
             Drop(game, message);
         game.Run(1);
         Assert.False(Gift.IsOpen);
 
-        Drop(game, """{"from": "/topics/daily", "notification": {"title": "Quiet Time!", "body": 7}, "data": {"data": "life"}}""");
+        Drop(game, """
+            {"from": "/topics/daily", "notification": {"title": "Quiet Time!", "body": 7}, "data": {"data": "life"}}
+            """);
         game.WaitUntil(() => Gift.IsOpen);
         Drop(game, """{"data": {"data": "life"}}""");
         game.Tap<DailyNotificationDialog>("Open");

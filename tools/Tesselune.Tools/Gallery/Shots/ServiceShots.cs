@@ -8,7 +8,8 @@ internal static class ServiceShots
         using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
         Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/orchard")));
         var due = Clock.Now.AddSeconds(1);
-        OutsideServices.Notifications.SendNotification("Quiet Time!", LocalNotificationCommon.gameFreeLifeData[1].content, due, "daily");
+        var words = LocalNotificationCommon.gameFreeLifeData[1];
+        OutsideServices.Notifications.SendNotification(words.title, words.content, due, "daily");
         game.WaitFor<NotificationBanner>(3);
         album.Take(game, "notification-banner", after: 0.5f);
 
