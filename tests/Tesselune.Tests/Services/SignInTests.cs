@@ -30,7 +30,8 @@ public sealed class SignInTests
             _ => Ok(Envelope("{}")),
         });
         using var game = StartAtHome(server.Url, ipInfo: $"{server.Url}ip/one");
-        game.WaitInRealTime(() => App.Instance.LocalUser.IpGroup.HaveValidIp() && server.Find("/user/firebaseUserToken") is not null);
+        game.WaitInRealTime(() => App.Instance.LocalUser.IpGroup.HaveValidIp() && App.Instance.LocalUser.NetGameConfig is not null
+            && server.Find("/user/firebaseUserToken") is not null);
 
         var signIn = server.Find("/auth/signinD?gameId=119")!;
         Assert.Equal(("POST", "application/json", ""), (signIn.Method, signIn.Headers["Content-Type"], signIn.Headers["authorization"]));
@@ -47,7 +48,9 @@ public sealed class SignInTests
         users.SetReferUser("42");
         users.SetReferUser("7\",\"refer_user\":\"1");
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("//user/refer/set?gameId=119")) == 2);
-        var referrals = server.Heard.Where(request => request.Target.StartsWith("//user/refer/set")).Select(Payload).ToList();
+        // The two requests travel side by side, so they may arrive in either order; the plain id is the shorter.
+        var referrals = server.Heard.Where(request => request.Target.StartsWith("//user/refer/set")).Select(Payload)
+            .OrderBy(referral => referral.Payload.Length).ToList();
         Assert.Equal($$"""{"success":false,"data":"{{ReferrerCipher}}"}""", referrals[0].Body);
         Assert.Equal("7\",\"refer_user\":\"1", (string?)JsonNode.Parse(referrals[1].Payload)!["refer_user"]);
 
