@@ -82,11 +82,15 @@ public sealed class App : Singleton<App>
         Register(new WinningStreakSystem());
         Register(new ValuableBookSystem());
         Register(new SavingPotSystem());
+        Register(new MapSystem());
         Register(new ManualValueSystem());
         Register(new ChestSystem());
+        Register(new GiftBagSystem());
+        Register(new PopPageOrAnimSystem(CurrencyModel));
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
         Register(new ADStrategySystem());
+        Register(new RatingSystem());
         Register(new DailyNotificationSystem());
     }
 

@@ -71,7 +71,9 @@ public sealed class LevelDataTests : IDisposable
         var rows = Read<BoundRow>("BindDiffConfig");
 
         Assert.All(rows.Index(), row => Assert.Equal((row.Index, row.Index), (row.Item.IntID, row.Item.Difficulty_Lv)));
-        Assert.Equal([1, 2, 3, 4], rows.Select(row => row.Indicator).Distinct().Order());
+        // Indicator 0 marks the rows that only fixed levels name; templates draw from groups 1 to 4.
+        Assert.All([1, 2, 3, 4], indicator => Assert.Contains(rows, row => row.Indicator == indicator));
+        Assert.All(rows, row => Assert.InRange(row.Indicator, 0, 4));
         Assert.All(rows, row => Assert.True(row.FaceNums.Count >= SubLevelParents && row.FaceNums.All(faces => faces > 0)));
         Assert.All(rows, row => AssertRules(row.AllRules, row.Grate7Rule));
 
@@ -128,6 +130,21 @@ public sealed class LevelDataTests : IDisposable
         Assert.Contains(played, id => LaidBoard.Lay(Board(id)!).Tiles.Any(tile => tile.IsDynamic && tile.Depth > DeepestDepthWithoutGrate7Rule));
         Assert.All(Enum.GetValues<TileModes>().Skip(1), mode =>
             Assert.Contains(played, id => Board(id)!.LayerDatas.Skip(1).Any(layer => layer.Any(tile => tile.TileModes == mode))));
+    }
+
+    [Fact]
+    public void EveryLessonCellIsAFreeTileOfItsLevelsFirstBoard()
+    {
+        foreach (var lesson in InGameTutorialView.Lessons)
+        {
+            var board = LaidBoard.Lay(Board(Fixed.Single(level => level.IntID == lesson.Level).AllSubLevel[0].BoardID)!);
+            Assert.All(lesson.Pos, cell => Assert.Contains(board.Tiles, tile => tile.Data.Cordinates == cell && !tile.IsCovered));
+        }
+
+        // Matching is taught with three tiles of one face.
+        var first = InGameTutorialView.Lessons.Single(lesson => lesson.Level == 1);
+        var faces = LaidBoard.Lay(Board(1)!).Tiles.Where(tile => first.Pos.Contains(tile.Data.Cordinates)).Select(tile => tile.Data.Type);
+        Assert.Single(faces.Distinct(), face => face != TileData.RandomType);
     }
 
     private static bool Overlap(TileData tile, TileData other) =>

@@ -54,7 +54,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void AOneButtonQuestionAnswersOnceAndADialogWithoutTemplateIsNamed()
+    public void TheGenericDialogsAnswerOnceAndADialogWithoutTemplateIsNamed()
     {
         using var game = Start(expectedErrors: ["There is no dialog template \"Dialogs/MissingDialog\"."]);
         List<string> answers = [];
@@ -65,6 +65,14 @@ public class DialogTests
         game.Tap<YesNoDialog>("Ok");
         game.Run(0.5f);
         Assert.Equal(["ok"], answers);
+        Assert.False(Dialogs.HaveActiveDialog());
+
+        Dialogs.GetDialog<ContactUsDialog>().Activate();
+        game.Tap<ContactUsDialog>("Yes");
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith("Send feedback email!", StringComparison.Ordinal));
+        Dialogs.GetDialog<ContactUsDialog>().Activate();
+        game.Tap<ContactUsDialog>("NotNow");
+        game.Run(0.5f);
         Assert.False(Dialogs.HaveActiveDialog());
 
         Assert.Null(Dialogs.GetDialog<MissingDialog>());
