@@ -11,4 +11,5 @@ global using Tesselune.Sdk;
 global using Tesselune.Services;
 global using Tesselune.UI;
 global using Velmora.Dialog;
+global using Velmora.IAP;
 global using Velmora.RecycleScroll;

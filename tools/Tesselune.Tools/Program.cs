@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
+using Tesselune.Tools.Levels;
 using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
 {
     BoardsVerb.Create(),
     GalleryVerb.Create(),
+    LevelsVerb.Create(),
     SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -21,7 +21,9 @@ public sealed class App : Singleton<App>
         CurrencyModel = new();
         LevelModel = new();
         SceneManager = new(Scenes.ActiveName);
+        LocalUser = new();
         GameStatic = new();
+        RemoteConfig = new();
         InitSystem();
     }
 
@@ -31,6 +33,8 @@ public sealed class App : Singleton<App>
     public SceneManager SceneManager { get; }
     public SystemGroup SystemGroup { get; }
     public GameStatic GameStatic { get; }
+    public LocalUserData LocalUser { get; }
+    public AppRemoteConfig RemoteConfig { get; }
 
     /// <summary>Whether the services that outlive every scene have been made.</summary>
     public bool IsBasicComponentLoaded { get; set; }
@@ -48,8 +52,14 @@ public sealed class App : Singleton<App>
         LoadBehindIris(SceneManager.GameStageScene);
     }
 
+    /// <summary>Goes home, asking for an interstitial on the way when pacing allows one; the switch does not wait for it.</summary>
     public void BackHome()
     {
+        var pacing = GetSystem<ADStrategySystem>();
+        pacing.PlusBackHomeTime();
+        if (pacing.NeedBackHomeShowIntersistal())
+            ADMudule.ShowInterstitialAds("BackHome", _ => pacing.ResetBackHomeTime());
+        ADMudule.HideBanner();
         LoadBehindIris(SceneManager.HomeScene);
     }
 
@@ -65,7 +75,23 @@ public sealed class App : Singleton<App>
 
     private void InitSystem()
     {
+        Register(new LocalUserSystem());
+        Register(new PowerupSystem());
+        Register(new DynamicDiffSystem());
+        Register(new BindDiffSystem());
+        Register(new WinningStreakSystem());
+        Register(new ValuableBookSystem());
+        Register(new SavingPotSystem());
+        Register(new MapSystem());
+        Register(new ManualValueSystem());
+        Register(new ChestSystem());
+        Register(new GiftBagSystem());
+        Register(new PopPageOrAnimSystem(CurrencyModel));
         Register(new CollectionSystem());
+        Register(new RemoteControlSystem());
+        Register(new ADStrategySystem());
+        Register(new RatingSystem());
+        Register(new DailyNotificationSystem());
     }
 
     private void Register<T>(T system) where T : VelSystem

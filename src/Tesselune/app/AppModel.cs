@@ -21,6 +21,7 @@ public sealed class AppModel
     public void SetAdRemoved()
     {
         IsAdRemoved.Value = true;
+        ADMudule.HideBanner();
     }
 
     /// <summary>The days since the first start, with their fraction.</summary>

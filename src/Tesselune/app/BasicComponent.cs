@@ -14,8 +14,13 @@ public sealed class BasicComponent : Component
         Create<GlobalEffect>(),
         Create<CoinFlyAnim>(),
         Create<FloatingWindow>(),
+        Create<PowerupManager>(),
         Create<WaitingMask>(),
         Create<TransitionManager>(),
+        Create<OfflineTimeManager>(),
+        Create<DailyRefreshManager>(),
+        Create<EngineNetworkManager>(),
+        Create<VibrationManager>(),
         Create<DevToolsRoot>());
 
     protected override void Start()

@@ -11,5 +11,6 @@ public sealed class FirstStartScene : Component
     protected override void Start()
     {
         SceneManager.LoadScene(_nextSceneName);
+        SDKManager.InitSDK();
     }
 }

@@ -14,7 +14,10 @@ public static class Game
         {
             Templates.RegisterAll(typeof(Game).Assembly);
             Settings.Current = Settings.Read();
+            OutsideServices.InviteLinkBase = Settings.Current.InviteLinkBase;
             ConfigAsset.LoadAll(typeof(Game).Assembly);
+            OutsideServices.StandIns = new(tag => Loc.Text(tag), () => Loc.FontData.Font);
+            OutsideServices.StoreListings = StoreListings.Of;
             beforeFirstScene?.Invoke();
             Scenes.Load(FirstScene);
             return runtime;

@@ -10,5 +10,6 @@ public static class Pools
         CoinFlyAnim.Pool,
         UIUpingText.Pool,
         .. RewardEffect.Pools,
+        InGameEffect.Pool,
     ];
 }

@@ -71,6 +71,9 @@ public class CollectionTests
             goods.Select(row => row.NameTag).Concat(chapters.SelectMany(row => (string[])[row.Name_Tag, row.Description_Tag])),
             tag => Assert.Contains($"name=\"{tag}\"", texts));
         Assert.All(
+            goods.Where(row => row.Type == GoodType.Powerup),
+            row => Assert.Equal(row.ID, PowerupDataConfig.Instance.GetConfigByID(row.ConnectID)?.GoodsID));
+        Assert.All(
             MoneyWalletConfig.Instance.All.SelectMany(row => row.RewardsListOne.Concat(row.RewardsListTwo)),
             reward => Assert.NotNull(GoodsConfig.Instance.GetConfigByID(reward.GoodsID)));
     }

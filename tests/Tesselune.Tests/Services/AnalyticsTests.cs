@@ -42,6 +42,37 @@ public sealed class AnalyticsTests : IDisposable
             Received(LocalGameAnalytics.Backend));
     }
 
+    [Theory]
+    [InlineData(1, 4, "00001", "0")]
+    [InlineData(123, 9, "00123", "1")]
+    [InlineData(99999, 14, "99999", "2")]
+    [InlineData(123456, 5, "123456", "1")]
+    public void AStageIsNamedWithFiveDigitsAndItsFailureByFivesOfTilesLeft(int level, int tilesLeft, string stage, string cause)
+    {
+        FirebaseManager.FirebaseInitialized = true;
+        StaticModule.FailedStage(level, tilesLeft);
+
+        Assert.Equal([$$"""Stage_Failed {"stageId":"{{stage}}","cause":"{{cause}}"}"""], Received(LocalAppAnalytics.Backend));
+        Assert.Equal([$$"""mission_failed {"mission":"{{stage}}","cause":"{{cause}}"}"""], Received(LocalGameAnalytics.Backend));
+    }
+
+    [Fact]
+    public void ADialogReportsEachOpeningAndClosingButNotARefusedOne()
+    {
+        _host.ExpectError("Activate too many times.");
+        Templates.RegisterAll(typeof(YesNoDialog).Assembly);
+        Scenes.Add(Component.Create<DialogManager>());
+        var question = DialogManager.Instance.GetDialog<YesNoDialog>();
+        question.Show("Sure?", null, null);
+        question.Activate();
+        question.Deactivate();
+        question.Show("Really sure?", null, null);
+
+        Assert.Equal(
+            ["UIPoint_YesNoDialog_Enter {}", "UIPoint_YesNoDialog_Exit {}", "UIPoint_YesNoDialog_Enter {}"],
+            Received(LocalGameAnalytics.Backend));
+    }
+
     [Fact]
     public void MilestonesAreSentOncePerInstallEvenIfABackEndDroppedThem()
     {

@@ -11,6 +11,7 @@ namespace Tesselune.Tools.Boards;
 /// |>A    |      |
 /// </code>
 /// A character is half a tile wide and a line one tile high. "[]" is a tile and "()" a tile that lies half a line lower.
+/// A digit in place of the opening bracket ("3]", "3)") fixes the tile's face: the unlocked face at that position.
 /// An arrow (^ v &lt; &gt;) with a hexadecimal digit is a stack of that many tiles, which grows the way the arrow points.
 /// </summary>
 internal sealed record BoardDrawing(int Id, string Name, IReadOnlyList<string> Lines)
@@ -41,6 +42,12 @@ internal sealed record BoardDrawing(int Id, string Name, IReadOnlyList<string> L
                 case "()":
                     Place(board, layer, cell with { Y = cell.Y + 1 }, TileModes.None);
                     break;
+                case [var digit, ']'] when char.IsAsciiDigit(digit):
+                    Place(board, layer, cell, TileModes.None, digit - '0');
+                    break;
+                case [var digit, ')'] when char.IsAsciiDigit(digit):
+                    Place(board, layer, cell with { Y = cell.Y + 1 }, TileModes.None, digit - '0');
+                    break;
                 case [var arrow, var digit] when StackMode(arrow) is { } mode && char.IsAsciiHexDigit(digit):
                     for (var step = 0; step < int.Parse([digit], NumberStyles.HexNumber); step++)
                         Place(board, layer + step, cell, mode);
@@ -61,11 +68,11 @@ internal sealed record BoardDrawing(int Id, string Name, IReadOnlyList<string> L
         _ => null,
     };
 
-    private static void Place(BoardLayoutData board, int layer, Cell cell, TileModes mode)
+    private static void Place(BoardLayoutData board, int layer, Cell cell, TileModes mode, int type = TileData.RandomType)
     {
         while (board.LayerDatas.Count <= layer)
             board.LayerDatas.Add([]);
-        board.LayerDatas[layer].Add(new() { Cordinates = cell, TileModes = mode });
+        board.LayerDatas[layer].Add(new() { Cordinates = cell, TileModes = mode, Type = type });
     }
 
     private IEnumerable<(string Mark, Cell Cell, int Layer)> Marks()

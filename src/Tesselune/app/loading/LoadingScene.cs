@@ -53,6 +53,23 @@ public sealed partial class LoadingScene : Component
         }
         if (statistics.IsSecondDay() && !statistics.HaveSecondDayLogin.Value)
             statistics.HaveSecondDayLogin.Value = true;
+        App.Instance.GetSystem<LocalUserSystem>().GuestLogin(BackLoginCompleted);
+    }
+
+    /// <summary>Nothing started here is waited for: the bar alone decides when the loading ends.</summary>
+    private static void BackLoginCompleted()
+    {
+        LDebug.Log("GuestLogin completed");
+        var users = App.Instance.GetSystem<LocalUserSystem>();
+        users.FetchIpInfo(() => LDebug.Log(" Fetch ip completed"));
+        users.FetchGameConfig(() => LDebug.Log("FetchGameConfig  completed"));
+
+        var daily = App.Instance.GetSystem<DailyNotificationSystem>();
+        if (daily.NeedSendDailyLocalNotification())
+        {
+            LocalNotificationManager.Instance.SendDailyFreeLifeNotification(daily.GetScheduledDate());
+            daily.SetHasSendNotification();
+        }
     }
 
     private void LoadingSceneProcess()

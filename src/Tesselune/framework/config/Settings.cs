@@ -42,6 +42,33 @@ public sealed record Settings
 
     public string GameAnalyticsAppId { get; init; } = "";
 
+    /// <summary>The ad network's key, and its units for interstitials, rewarded ads and the banner.</summary>
+    public string AdSdkKey { get; init; } = Secret("TESSELUNE_AD_SDK_KEY");
+
+    /// <inheritdoc cref="AdSdkKey"/>
+    public string AdInterstitialUnitId { get; init; } = "";
+
+    /// <inheritdoc cref="AdSdkKey"/>
+    public string AdRewardedUnitId { get; init; } = "";
+
+    /// <inheritdoc cref="AdSdkKey"/>
+    public string AdBannerUnitId { get; init; } = "";
+
+    /// <summary>The attribution service's key for this game.</summary>
+    public string AttributionDevKey { get; init; } = Secret("TESSELUNE_ATTRIBUTION_KEY");
+
+    /// <summary>The game's id in the store of the other phone platform, which the attribution service asks for.</summary>
+    public string AttributionAppId { get; init; } = "";
+
+    /// <summary>The template that the attribution service makes invite links from.</summary>
+    public string InviteLinkTemplateId { get; init; } = "";
+
+    /// <summary>Where invite links lead; without it the player has no invite link.</summary>
+    public string InviteLinkBase { get; init; } = "";
+
+    /// <summary>The store's public key, with which the attribution service checks purchases.</summary>
+    public string StorePublicKey { get; init; } = "";
+
     /// <summary>The SMTP server that the testers' log mail goes through, over TLS from the first byte.</summary>
     public string MailSmtpHost { get; init; } = "";
 

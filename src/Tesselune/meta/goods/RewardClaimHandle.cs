@@ -29,11 +29,20 @@ public static class RewardClaimHandle
             case GoodType.ActionPoints:
                 app.CurrencyModel.AddActionPoints(reward.Count);
                 break;
+            case GoodType.Powerup:
+                app.GetSystem<PowerupSystem>().GetItemById(goods.ConnectID).OwnNum.AddClamped(reward.Count);
+                break;
             case GoodType.RemoveAD:
                 app.Model.SetAdRemoved();
                 break;
             case GoodType.Background or GoodType.Tile:
                 app.GetSystem<CollectionSystem>().Model.GetItemByIDOnly(goods.IntID)?.IsUnlock.Value = true;
+                break;
+            case GoodType.Manual_Time:
+                app.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.AddClamped(goods.GetLimitTimeSecond());
+                break;
+            case GoodType.GoldBrick:
+                app.GetSystem<ValuableBookSystem>().AddBrick(reward.Count);
                 break;
         }
     }

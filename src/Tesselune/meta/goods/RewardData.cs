@@ -5,4 +5,8 @@ public sealed record RewardData
 {
     public int Count;
     public int GoodsID;
+
+    /// <summary>New rewards of the same goods, twice as many of each.</summary>
+    public static List<RewardData> Doubled(IEnumerable<RewardData> rewards) =>
+        [.. rewards.Select(reward => reward with { Count = reward.Count * 2 })];
 }

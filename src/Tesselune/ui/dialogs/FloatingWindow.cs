@@ -5,19 +5,24 @@ namespace Tesselune.UI;
 /// <summary>The toast: a short message that floats up and away again. A new one replaces the one showing.</summary>
 public sealed class FloatingWindow : MonoSingleton<FloatingWindow>
 {
-    private readonly float _waitTime = 1.2f;
+    private readonly float _waitTime = 0.5f;
     private SmartLocalizedText _text = null!;
     private GroupDisplay _display = null!;
+    private bool _isUseSetTime;
+    private float _setWaitTime;
     private Routine? _wait;
 
-    public void Show(string text) => Show(text, _waitTime);
+    /// <summary>Shows the text for the usual while.</summary>
+    public void Show(string text)
+    {
+        _isUseSetTime = false;
+        Display(text);
+    }
 
     public void Show(string text, float duration)
     {
-        _text.Value = text;
-        _display.Show();
-        _wait?.Stop();
-        _wait = StartRoutine(HideAfter(duration));
+        (_isUseSetTime, _setWaitTime) = (true, duration);
+        Display(text);
     }
 
     public void Test() => Show("功能暂未开放");
@@ -27,9 +32,17 @@ public sealed class FloatingWindow : MonoSingleton<FloatingWindow>
             .With(_text = Kit.Label(Theme.NightBody, 820, 126))
             .Node.AddComponent<GroupDisplay>()));
 
-    private IEnumerator HideAfter(float duration)
+    private void Display(string text)
     {
-        yield return Yielders.Get(duration);
+        _text.Value = text;
+        _display.Show();
+        _wait?.Stop();
+        _wait = StartRoutine(HideAfterWait());
+    }
+
+    private IEnumerator HideAfterWait()
+    {
+        yield return Yielders.Get(_isUseSetTime ? _setWaitTime : _waitTime);
         _display.Hide(null);
     }
 }

@@ -1,0 +1,100 @@
+namespace Tesselune.Play;
+
+/// <summary>The level scene's element: the models, views and controllers of one level, and the states it goes through.</summary>
+public sealed class InGame : GenericSceneElement<InGame, InGameState>
+{
+    public Camera GameCamera => GameStage.Instance.Camera;
+
+    public InGameEventModel EventModel { get; private set; } = null!;
+    public InGameLevelModel LevelModel { get; private set; } = null!;
+    public InGameInputModel InputModel { get; private set; } = null!;
+    public InGameRewardModel RewardModel { get; private set; } = null!;
+    public InGameMatchModel MatchModel { get; private set; } = null!;
+    public InGameDiffModel DiffModel { get; private set; } = null!;
+    public InGameDynamicTileModel DyTileModel { get; private set; } = null!;
+
+    public InGameState State => StateModel.CurrentState;
+
+    public void GameWin() => StateModel.CurrentState = InGameState.Win;
+
+    public void GameFailed() => StateModel.CurrentState = InGameState.Failed;
+
+    public void GamePause() => StateModel.CurrentState = InGameState.Pause;
+
+    /// <summary>Plays on after a fail: the rightmost bar tiles go back out, and the power-ups are offered again.</summary>
+    public void ReviveGame()
+    {
+        AudioManager.Instance.ContinueBGM();
+        StateModel.CurrentState = InGameState.Playing;
+        GetController<InGamePowerupController>().DoBackSlot();
+        GetView<InGamePlayingUI>().SetButtonPowerupBarActive(true);
+    }
+
+    protected override void OnInit(object? data)
+    {
+        EventModel = new();
+        (LevelModel, InputModel, RewardModel, MatchModel) = (new(), new(), new(), new());
+        (DyTileModel, DiffModel) = (new(), new());
+        foreach (var model in (ElementModel[])[LevelModel, InputModel, RewardModel, MatchModel, DyTileModel, DiffModel])
+            Models.Add(model);
+
+        // The parts sleep until they are registered, since they reach the element from their first enabling on.
+        var views = ViewsInOrder().ToList();
+        views.ForEach(view => Views.Add((IElementComponent)view));
+        var controllers = ControllersInOrder().ToList();
+        controllers.ForEach(controller => Controllers.Add((IElementComponent)controller));
+        foreach (var view in views.OfType<Component>().Where(view => view is not (InGamePauseUI or InGameSettingUI)))
+        {
+            view.Node.SetActive(true);
+            view.Enabled = true;
+        }
+        controllers.ForEach(controller => controller.Enabled = true);
+
+        AddState(new InGameStandbyState(), InGameState.Standby);
+        AddState(new InGamePlayingState(), InGameState.Playing);
+        AddState(new InGamePauseState(), InGameState.Pause);
+        AddState(new InGameWinState(), InGameState.Win);
+        AddState(new InGameFailedState(), InGameState.Failed);
+        AddStateTransition<InGameStandbyState, InGamePlayingState>();
+        AddStateTransition<InGamePlayingState, InGamePauseState>();
+        AddStateTransition<InGamePauseState, InGamePlayingState>();
+        AddStateTransition<InGamePlayingState, InGameWinState>();
+        AddStateTransition<InGamePlayingState, InGameFailedState>();
+        AddStateTransition<InGameFailedState, InGamePlayingState>();
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isPaused && StateModel is not null && State == InGameState.Playing && !GetView<InGameTutorialView>().IsInTutorial)
+            GetView<InGamePauseUI>().Activate();
+    }
+
+    private IEnumerable<Component> ViewsInOrder()
+    {
+        Component? Find<T>() where T : Component, IElementComponent => Node.GetInChildren<T>(includeInactive: true);
+        return new[]
+        {
+            Find<InGameBlockAnim>(), Find<InGamePlayingUI>(), Find<InGameSettingUI>(), Find<InGameTileEnterAnim>(),
+            Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Node.GetComponent<InGameEffect>(),
+        }.OfType<Component>();
+    }
+
+    private IEnumerable<Component> ControllersInOrder() =>
+    [
+        Sleeping<InGameLevelLoader>(),
+        Sleeping<InGameInputController>(),
+        Sleeping<InGameTouchController>(),
+        Sleeping<InGameSlotPositionUpdater>(),
+        Sleeping<InGameSlotController>(),
+        Sleeping<InGameEventController>(),
+        Sleeping<InGameFlowController>(),
+        Sleeping<InGameDynamicFaceController>(),
+        Sleeping<InGamePowerupController>(),
+        Sleeping<InGameGoldenTileController>(),
+        Sleeping<InGameCameraSizeFit>(),
+        Sleeping<InGameTimeController>(),
+        Sleeping<InGameMoneyTileController>(),
+    ];
+
+    private T Sleeping<T>() where T : Component, new() => Node.GetComponent<T>() ?? Node.AddComponent(new T { Enabled = false });
+}

@@ -1,0 +1,62 @@
+namespace Tesselune.Play;
+
+/// <summary>
+/// Sizes and aims the game camera so that the widest and highest board fits between the title and the back stacks, and
+/// places the bar above the power-up buttons.
+/// </summary>
+public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
+{
+    /// <summary>The largest a tile is drawn, in screen pixels, so that small boards do not look swollen.</summary>
+    private const float MaxTilePixels = 190;
+
+    /// <summary>Room left around the tiles' centres: half a tile, its side and shadow, and a little air.</summary>
+    private const float TileReach = TileConst.TileSize * 0.5f + 0.2f;
+
+    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels.</summary>
+    private const float SlotRise = 230;
+
+    private const float SideMargin = 24;
+
+    public void FitSize()
+    {
+        var stage = GameStage.Instance;
+        var camera = stage.Camera;
+        var reach = new Vector2(TileConst.TileSize, TileConst.TileSize);
+        foreach (var parent in stage.BlockParents.Where(parent => parent.Children.Count > 0))
+        {
+            var centre = GameStage.GetCenterPos(parent);
+            foreach (var tile in parent.Children)
+                reach = Vector2.Max(reach, Vector2.Abs(tile.Position - centre));
+        }
+        reach += new Vector2(TileReach);
+
+        var hud = Context.GetView<InGamePlayingUI>();
+        var bar = hud.PowerupBarScreenPoint.Y + SlotRise;
+        var top = hud.TitleBottomScreenY;
+        var aboveBar = SlotsProvider.BackSlotRise + TileReach;
+        float[] limits =
+        [
+            (Screen.Width - 2 * SideMargin) / (2 * reach.X),
+            (Screen.Width - 2 * SideMargin) / BarWidth,
+            MathF.Max(1, top - bar) / (2 * reach.Y + aboveBar),
+            MaxTilePixels / TileConst.TileSize,
+        ];
+        var pixelsPerUnit = limits.Min();
+        camera.Size = Screen.Height / (2 * pixelsPerUnit);
+
+        // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title.
+        var middle = (top + bar + aboveBar * pixelsPerUnit) / 2;
+        camera.Node.Position = stage.Node.Position + new Vector2(0, (Screen.Height / 2 - middle) / pixelsPerUnit);
+        FitSlotPosition();
+    }
+
+    /// <summary>The bar with its rim, in world units.</summary>
+    private const float BarWidth = InGameMatchModel.MaxSlotLength * TileConst.TileSize + 0.5f;
+
+    private void FitSlotPosition()
+    {
+        var hud = Context.GetView<InGamePlayingUI>();
+        var camera = GameStage.Instance.Camera;
+        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, SlotRise));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tesselune.Play;
+
+/// <summary>The level being played, its pick count and its clocks.</summary>
+public sealed class InGameLevelModel : ElementModel
+{
+    public InGameLevelModel() => Reset();
+
+    public LevelData Data { get; private set; } = new();
+
+    /// <summary>The pick number that the next tile to leave the board gets.</summary>
+    public int CurrentSelectBlockIndex { get; set; }
+
+    public bool IsBackingSlot { get; set; }
+    public bool HaveCutManualChance { get; set; }
+
+    public PersistenceData<bool> HaveShowGoldenBrickTutorial { get; } = new("InGameLevelModel_haveShowGoldenBrickTutorial", false);
+
+    public int GameDuration { get; set; }
+    public int ThinkDuration { get; set; }
+    public DateTime PlayADTime { get; } = Clock.Now;
+
+    public TimeSpan GetPlayADGap() => Clock.Now - PlayADTime;
+
+    public void SetData(LevelData data) => Data = data;
+
+    public void TickGameDuration(int n) => GameDuration += n;
+
+    public void TickThinkDuration(int n) => ThinkDuration += n;
+
+    public void ResetThinkDuration() => ThinkDuration = 0;
+
+    /// <summary>No life has been taken in this level yet.</summary>
+    public bool CanCutManual() => !HaveCutManualChance;
+
+    public void SetCutManual() => HaveCutManualChance = true;
+
+    public override void Reset() => (IsBackingSlot, HaveCutManualChance, CurrentSelectBlockIndex) = (false, false, 0);
+}

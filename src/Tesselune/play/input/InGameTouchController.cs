@@ -1,0 +1,24 @@
+namespace Tesselune.Play;
+
+/// <summary>The rules a tapped tile must pass before it goes to the bar.</summary>
+public sealed class InGameTouchController : ElementBehavior<InGame>
+{
+    protected override void OnEnable() => Context.EventModel.OnClickTile.Add(ClickTileBlock);
+
+    protected override void OnDisable() => Context.EventModel.OnClickTile.Remove(ClickTileBlock);
+
+    public void ClickTileBlock(TileBlock block)
+    {
+        if (!block.CanTouch || !Context.MatchModel.CanSlotAddBlock() || !Context.InputModel.InputEnable)
+            return;
+        if (block.Face?.IsMoneyTile == true)
+        {
+            Get<InGameMoneyTileController>().HandleClickMoneyTile(block);
+            return;
+        }
+        Context.GetView<InGameTutorialView>().TryShowTutorial(TutorialShowTime.ClickOneBlock);
+        InGameAudio.Instance.PlayTapTile();
+        Context.EventModel.OnWillAddTileToSlot.Raise(block);
+        Get<InGameSlotController>().AddTileToSlot(block);
+    }
+}

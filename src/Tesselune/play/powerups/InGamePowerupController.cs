@@ -1,0 +1,97 @@
+using System.Collections;
+
+namespace Tesselune.Play;
+
+/// <summary>The actions of the three power-ups.</summary>
+public sealed class InGamePowerupController : ElementBehavior<InGame>
+{
+    private const float BackFlyInterval = 0.2f;
+    private const int BackCount = 3;
+
+    /// <summary>The player asked for a power-up: it is tested, paid for and used.</summary>
+    public bool TryUse(PowerupType type)
+    {
+        var powerup = PowerupFactory.Get(type);
+        if (!powerup.CanUse(Context) || !App.Instance.GetSystem<PowerupSystem>().TryGetItemByType(type, out var item))
+        {
+            powerup.ShowCanNotUseMsg();
+            return false;
+        }
+        item.UseConsume();
+        Do(type);
+        return true;
+    }
+
+    /// <summary>Runs the power-up at once, without its test and without taking one from stock.</summary>
+    public void Do(PowerupType type)
+    {
+        switch (type)
+        {
+            case PowerupType.SlotBack:
+                DoBackSlot();
+                break;
+            case PowerupType.Undo:
+                DoUndo();
+                break;
+            case PowerupType.Shuffle:
+                DoShuffle();
+                break;
+        }
+    }
+
+    public void DoBackSlot()
+    {
+        Context.MatchModel.SetAllSlotTileBreakUndo();
+        Context.LevelModel.IsBackingSlot = true;
+        StartRoutine(BackSlot());
+    }
+
+    public void DoUndo()
+    {
+        if (Context.MatchModel.GetLastSelectBlockInSlot() is { } tile)
+            Get<InGameSlotController>().MoveTileToMap(tile);
+    }
+
+    public void DoShuffle()
+    {
+        var input = Context.InputModel;
+        (input.IsShuffling, input.InputEnable) = (true, false);
+        Context.MatchModel.SetAllSlotTileBreakUndo();
+        var anim = Context.GetView<InGameBlockAnim>();
+        anim.PlayBlockShuffleUp(() =>
+        {
+            var tiles = Context.MatchModel.TileInMap.Where(tile => tile.Face is not null).ToList();
+            List<TileFaceItem> faces = [.. tiles.Select(tile => tile.Face!)];
+            foreach (var tile in tiles)
+                tile.SetFace(Chance.Take(faces));
+            anim.PlayBlockMoveOrigin(() => (input.InputEnable, input.IsShuffling) = (true, false));
+        });
+    }
+
+    // Each tile is chosen when its turn comes, so that a triple formed meanwhile is never broken up.
+    private IEnumerator BackSlot()
+    {
+        var match = Context.MatchModel;
+        var slots = Get<InGameSlotController>();
+        for (var sent = 0; sent < BackCount; sent++)
+        {
+            var tile = match.TileInSlots.FindLast(tile => tile.Model.State is TileBlockState.InSlot or TileBlockState.FlyToSlot);
+            if (tile is null)
+                break;
+
+            var stack = match.GetNextBackSlotIndex(out var below);
+            tile.SetToBackInSlot(stack, match.BackSlot[stack].Count);
+            var target = GameStage.Instance.SlotProvider.GetBackSlotPosition(stack);
+            if (below is not null)
+            {
+                target = below.Node.Position + new Vector2(0, TileConst.TileCordinatesUnitHalf);
+                tile.DownOverlaps.Add(below);
+            }
+            match.BackSlot[stack].Add(tile);
+            slots.MoveTileToMap(tile, target);
+            yield return Wait.Seconds(BackFlyInterval);
+        }
+        Context.LevelModel.IsBackingSlot = false;
+        Get<InGameFlowController>().CheckGameWin();
+    }
+}

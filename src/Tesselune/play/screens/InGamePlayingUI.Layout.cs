@@ -1,0 +1,48 @@
+namespace Tesselune.Play;
+
+partial class InGamePlayingUI
+{
+    private readonly float _hidePowerupBarY = -260;
+    private readonly float _normalPowerupBarY = 170;
+
+    private List<Node> _levelDots = null!;
+    private Node _dotLayout = null!;
+    private Text _textLevelTitle = null!;
+    private Text _textOwnGoldenFrag = null!;
+    private List<PowerupButton> _powerupBtns = null!;
+    private Button _btnSetting = null!;
+    private Node _goldenIcon = null!;
+    private Node _goldenBar = null!;
+    private Node _rectPowerupBar = null!;
+    private FadeGroup _topGroup = null!;
+    private Button _btnShowGoldenTips = null!;
+    private Node _boardTop = null!;
+    private Node _flightLayer = null!;
+
+    protected override void Build()
+    {
+        _powerupBtns = [.. ((PowerupType[])[PowerupType.SlotBack, PowerupType.Undo, PowerupType.Shuffle]).Select(type => Component.Create(new PowerupButton(type)))];
+        _levelDots = [];
+        List<Node> dots = [];
+        for (var i = 0; i < GameStage.MaxSubLevels; i++)
+        {
+            var lit = Kit.Picture("ui/circle", 40).Tinted(Theme.Gold);
+            dots.Add(Kit.Picture("ui/circle", 40).Tinted(Theme.NightLight.WithAlpha(0.7f)).With(lit).Named($"Dot{i}").Node);
+            _levelDots.Add(lit.Node);
+        }
+        Node.AddComponent(new Canvas());
+        Node.Add(
+            Kit.Layer(
+                Kit.Ribbon("", out var title, 640).At(Anchor.Top, 0, -110).Named("Title"),
+                Kit.Row(24, dots).At(Anchor.Top, 0, -220).As(out _dotLayout),
+                new Node("Golden").Sized(250, 90).At(Anchor.TopLeft, 170, -110).Having(new Image("ui/pill")).With(
+                    Kit.Picture("icons/gold_brick", 100).At(Anchor.Left, 10, 4).As(out var brick),
+                    _textOwnGoldenFrag = Kit.Label(Theme.Outlined(42), 150, 80).At(Anchor.Right, -84, 0)).As(out _goldenBar),
+                _btnShowGoldenTips = Kit.RoundButton(Theme.Coin, "glyphs/question", 100).At(Anchor.TopLeft, 340, -110),
+                _btnSetting = Kit.RoundButton(Theme.Quiet, "glyphs/settings", 120).At(Anchor.TopRight, -90, -110).Named("Settings"),
+                new Node("BoardTop").At(Anchor.Top, 0, -260).As(out _boardTop)).Fading(out _topGroup),
+            Kit.Row(56, _powerupBtns).Named("PowerupBar").At(Anchor.Bottom, 0, _normalPowerupBarY).As(out _rectPowerupBar),
+            Kit.Layer().Named("Flights").As(out _flightLayer));
+        (_textLevelTitle, _goldenIcon) = (title, brick.Node);
+    }
+}

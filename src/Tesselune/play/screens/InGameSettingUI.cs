@@ -1,0 +1,91 @@
+namespace Tesselune.Play;
+
+/// <summary>
+/// The panel that slides in from the side with the sound and music switches, Restart and Exit. Its music switch also
+/// flips the difficulty mode when it is pressed ten times.
+/// </summary>
+public sealed partial class InGameSettingUI : ElementUI<InGame>
+{
+    private const int SecretClicks = 10;
+    private const float ShowDuration = 0.5f;
+    private const float MaskAlpha = 0.7f;
+
+    private int _clickTime;
+
+    public bool IsOpened() => _isOpen;
+
+    private bool _isOpen;
+
+    /// <summary>Brings the panel to its resting place once the board has dropped in.</summary>
+    public void ButtonEnter() => _rectSettingPanel.TweenAnchoredX(_closeStatePosX, ShowDuration);
+
+    public void OpenSetting()
+    {
+        _isOpen = true;
+        _rectSettingPanel.KillTweens();
+        _rectSettingPanel.TweenAnchoredX(0, ShowDuration).SetEase(Ease.OutCubic);
+        _blackMask.SetActive(true);
+        _blackMask.KillTweens();
+        _blackMask.TweenFade(MaskAlpha, ShowDuration);
+    }
+
+    public void CloseSetting()
+    {
+        _isOpen = false;
+        _rectSettingPanel.KillTweens();
+        _rectSettingPanel.TweenAnchoredX(_closeStatePosX, ShowDuration).SetEase(Ease.InQuad);
+        _blackMask.KillTweens();
+        _blackMask.TweenFade(0, ShowDuration).OnComplete(() => _blackMask.SetActive(false));
+    }
+
+    protected override void OnEnable()
+    {
+        _clickTime = 0;
+        _rectSettingPanel.AnchoredX = _hideStatePosY;
+        var audio = AudioManager.Instance.Model;
+        _toggleSounds.Reset(audio.IsSoundOpen);
+        _toggleMusic.Reset(audio.IsBgmOpen);
+        _toggleSounds.OnChange.Add(OnSound);
+        _toggleMusic.OnChange.Add(OnMusic);
+        _btnExit.OnClick.Add(Exit);
+        _btnRestart.OnClick.Add(Restart);
+        _btnClose.OnClick.Add(CloseSetting);
+        _blackMaskButton.OnClick.Add(CloseSetting);
+    }
+
+    protected override void OnDisable()
+    {
+        _toggleSounds.OnChange.Remove(OnSound);
+        _toggleMusic.OnChange.Remove(OnMusic);
+        _btnExit.OnClick.Remove(Exit);
+        _btnRestart.OnClick.Remove(Restart);
+        _btnClose.OnClick.Remove(CloseSetting);
+        _blackMaskButton.OnClick.Remove(CloseSetting);
+    }
+
+    private static void OnSound(bool isOn, ToggleButton toggle) => AudioManager.Instance.Model.IsSoundOpen = isOn;
+
+    private void OnMusic(bool isOn, ToggleButton toggle)
+    {
+        if (++_clickTime >= SecretClicks)
+        {
+            _clickTime = 0;
+            var useDiffType = App.Instance.GetSystem<RemoteControlSystem>().UseDiffType;
+            useDiffType.Value = useDiffType.Value == 0 ? 1 : 0;
+        }
+        AudioManager.Instance.Model.IsBgmOpen = isOn;
+    }
+
+    // The give-up confirmation is not part of play yet: leaving a level takes the player home, where nothing is lost.
+    private void Exit()
+    {
+        CloseSetting();
+        App.Instance.BackHome();
+    }
+
+    private void Restart()
+    {
+        CloseSetting();
+        App.Instance.EnterGame();
+    }
+}

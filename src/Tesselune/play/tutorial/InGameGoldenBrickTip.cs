@@ -1,0 +1,38 @@
+namespace Tesselune.Play;
+
+/// <summary>Explains golden bricks once, when the first later board of a level with golden tiles starts.</summary>
+public sealed partial class InGameGoldenBrickTip : ElementUI<InGame>
+{
+    public bool NeedShow() => !Context.LevelModel.HaveShowGoldenBrickTutorial.Value && Context.LevelModel.Data.HaveGoldenFrag();
+
+    public void ShowTips() => ShowPage();
+
+    protected override void OnEnable()
+    {
+        _page.SetActive(false);
+        Context.MatchModel.OnSubLevelChange.Add(OnSubLevelChange);
+        _btnClose.OnClick.Add(Close);
+    }
+
+    protected override void OnDisable()
+    {
+        Context.MatchModel.OnSubLevelChange.Remove(OnSubLevelChange);
+        _btnClose.OnClick.Remove(Close);
+    }
+
+    private void OnSubLevelChange(int oldValue, int newValue)
+    {
+        if (newValue > 0 && NeedShow())
+            ShowPage();
+    }
+
+    private void ShowPage()
+    {
+        _page.SetActive(true);
+        _uiAnim.UpSliderDownOpen();
+        Context.LevelModel.HaveShowGoldenBrickTutorial.Value = true;
+        Context.GetView<InGamePlayingUI>().ShowGoldenTipsButton();
+    }
+
+    private void Close() => _uiAnim.UpSliderDownClose(() => _page.SetActive(false));
+}

@@ -1,0 +1,89 @@
+namespace Tesselune.Play;
+
+/// <summary>The page of a lesson: its words, a pointing hand and, for a power-up lesson, the button to press.</summary>
+public sealed partial class TutorialPage : Component
+{
+    private readonly List<TileBlock> _handTargetBlocks = [];
+    private TileBlock? _handToBlock;
+
+    /// <summary>Raised with the page's power-up when its button is pressed.</summary>
+    public Signal<PowerupType> OnClickPowerupButton { get; } = new();
+
+    public Node HandRect => _hand;
+
+    public Node PowerupButtonRect => _btnPowerup.Node;
+
+    public PowerupType PowerupType { get; private set; } = PowerupType.Null;
+
+    public void Show(TutorialData data)
+    {
+        PowerupType = data.Powerup;
+        _text.Value = Loc.Text(data.TextTag);
+        _btnPowerup.SetActive(data.Type == TutorialType.Powerup);
+        _powerupIcon.Sprite = Resources.LoadSprite(data.Powerup switch
+        {
+            PowerupType.SlotBack => "icons/slot_back",
+            PowerupType.Undo => "icons/undo",
+            _ => "icons/shuffle",
+        });
+        _hand.SetActive(false);
+        Node.SetActive(true);
+        if (data.Type == TutorialType.Powerup)
+            SetPowerupHandTarget();
+    }
+
+    public void ClosePage()
+    {
+        foreach (var tile in _handTargetBlocks)
+            tile.Model.OnClick.Remove(OnTargetClicked);
+        _handTargetBlocks.Clear();
+        _handToBlock = null;
+        Node.SetActive(false);
+    }
+
+    public void SetBlockHandTarget(IEnumerable<TileBlock> blocks)
+    {
+        foreach (var tile in blocks)
+        {
+            _handTargetBlocks.Add(tile);
+            tile.Model.OnClick.Add(OnTargetClicked);
+        }
+        if (_handTargetBlocks.Count > 0)
+            SetHandTo(_handTargetBlocks[^1]);
+    }
+
+    public void SetHandTo(TileBlock block)
+    {
+        _handToBlock = block;
+        _hand.SetActive(true);
+        _hand.ScreenPosition = GameStage.Instance.Camera.WorldToScreen(block.Node.Position);
+    }
+
+    /// <summary>Points the hand at the page's power-up button.</summary>
+    public void SetPowerupHandTarget()
+    {
+        _hand.SetActive(true);
+        _hand.Position = _btnPowerup.Node.Position;
+    }
+
+    protected override void OnEnable() => _btnPowerup.OnClick.Add(ClickPowerup);
+
+    protected override void OnDisable() => _btnPowerup.OnClick.Remove(ClickPowerup);
+
+    private void ClickPowerup() => OnClickPowerupButton.Raise(PowerupType);
+
+    private void OnTargetClicked(TileBlock tile)
+    {
+        if (tile != _handToBlock)
+            return;
+        for (var i = _handTargetBlocks.Count - 1; i >= 0; i--)
+        {
+            var next = _handTargetBlocks[i];
+            if (next != tile && next.Model.State == TileBlockState.StayInMap)
+            {
+                SetHandTo(next);
+                return;
+            }
+        }
+    }
+}

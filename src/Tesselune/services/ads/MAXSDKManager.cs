@@ -1,0 +1,186 @@
+namespace Tesselune.Services;
+
+/// <summary>
+/// Owns the ad mediation network: starts it, keeps one interstitial and one rewarded ad loaded, retrying with a growing
+/// pause after each failure, keeps the banner as the game wishes it, and tells the ad now showing how it ended.
+/// </summary>
+public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
+{
+    private const int LongestRetrySeconds = 30;
+    private const int RewardedTurns = 3;
+
+    private Action? _unsubscribe;
+    private Action<bool>? _interstitialAdCallBack;
+    private Action<bool>? _rewardedAdCallBack;
+    private bool _isRewardEarned;
+
+    /// <summary>Whether the game wants the banner on screen.</summary>
+    public bool IsBannerOpen { get; private set; }
+
+    public bool InitSuccessFlag { get; private set; }
+
+    /// <summary>Load failures of the interstitial since it last loaded.</summary>
+    public int interstitialAdRetryAttempt { get; private set; }
+
+    /// <summary>Load failures of the rewarded ad since it last loaded.</summary>
+    public int rewardedAdRetryAttempt { get; private set; }
+
+    /// <summary>Counts closed rewarded ads round 0, 1, 2.</summary>
+    public int playRewardADCount { get; private set; }
+
+    private static IAdNetwork Network => OutsideServices.AdNetwork;
+
+    /// <summary>The pause before the next load after so many failures in a row: 2, 4, 8, 16, then 30 seconds.</summary>
+    public static float RetryDelay(int attempt) => MathF.Min(LongestRetrySeconds, MathF.Pow(2, Math.Min(attempt, 6)));
+
+    public void Init()
+    {
+        if (InitSuccessFlag)
+            return;
+        _unsubscribe?.Invoke();
+        _unsubscribe = null;
+        Hear(Network.Initialized, OnSdkInitialized);
+        Network.Initialize(SDKConst.MAX_SDK_KEY);
+    }
+
+    public bool IsInterstitialReady() => InitSuccessFlag && Network.Interstitial.IsReady(SDKConst.MAX_INTERSTITIAL_UNIT_ID);
+
+    public bool IsRewardedAdReady() => InitSuccessFlag && Network.Rewarded.IsReady(SDKConst.MAX_REWARDED_UNIT_ID);
+
+    public void LoadInterstitial() => Network.Interstitial.Load(SDKConst.MAX_INTERSTITIAL_UNIT_ID);
+
+    public void LoadRewardedAd() => Network.Rewarded.Load(SDKConst.MAX_REWARDED_UNIT_ID);
+
+    /// <summary>The completion replaces that of an earlier interstitial.</summary>
+    public void ShowInterstitialAds(Action<bool>? callBack)
+    {
+        _interstitialAdCallBack = callBack;
+        Network.Interstitial.Show(SDKConst.MAX_INTERSTITIAL_UNIT_ID);
+    }
+
+    /// <summary>The completion replaces that of an earlier rewarded ad.</summary>
+    public void ShowRewardedAd(Action<bool>? callBack)
+    {
+        (_rewardedAdCallBack, _isRewardEarned) = (callBack, false);
+        Network.Rewarded.Show(SDKConst.MAX_REWARDED_UNIT_ID);
+    }
+
+    public void ShowBanner()
+    {
+        IsBannerOpen = true;
+        Network.Banner.Show();
+        LDebug.Log("MAXSDKManager ShowBanner 。。。。ID:");
+    }
+
+    public void HideBanner()
+    {
+        IsBannerOpen = false;
+        Network.Banner.Hide();
+        LDebug.Log("MAXSDKManager HideBanner 。。。。ID:");
+    }
+
+    /// <summary>Nothing in the game calls it, so no rectangle ad is ever made.</summary>
+    public void InitializeMRecAds()
+    {
+        Hear(Network.MRec.Loaded, message => LDebug.Log("OnMRecAdLoadedEvent", message));
+        Hear(Network.MRec.LoadFailed, error => LDebug.Log("OnMRecAdLoadFailedEvent", $"{error.Message} code：{error.Code}"));
+        Network.MRec.Create("", AdViewPosition.Centered);
+    }
+
+    public void UpdateMRecPosition(AdViewPosition position) => Network.MRec.Move(position);
+
+    public void UpdateMRecPosition(Vector2 screenPoint) => Network.MRec.Move(screenPoint);
+
+    public void ShowMRec() => Network.MRec.Show();
+
+    public void HideMRec() => Network.MRec.Hide();
+
+    public Rect GetMRecLayout() => Network.MRec.Layout;
+
+    public float GetScreenDensity() => Network.ScreenDensity;
+
+    protected override void OnDestroy()
+    {
+        _unsubscribe?.Invoke();
+        _unsubscribe = null;
+    }
+
+    private void OnSdkInitialized()
+    {
+        LDebug.Log("MAX SDK initialized.");
+        var (interstitial, rewarded, banner) = (Network.Interstitial, Network.Rewarded, Network.Banner);
+
+        Hear(interstitial.Loaded, () => interstitialAdRetryAttempt = 0);
+        Hear(interstitial.LoadFailed, _ => CallAfter(RetryDelay(++interstitialAdRetryAttempt), LoadInterstitial));
+        Hear(interstitial.DisplayFailed, _ => LoadInterstitial());
+        Hear(interstitial.Hidden, OnInterstitialHidden);
+        LoadInterstitial();
+
+        Hear(rewarded.Loaded, () => rewardedAdRetryAttempt = 0);
+        Hear(rewarded.LoadFailed, _ => CallAfter(RetryDelay(++rewardedAdRetryAttempt), LoadRewardedAd));
+        Hear(rewarded.DisplayFailed, _ => LoadRewardedAd());
+        Hear(rewarded.RewardReceived, OnRewardReceived);
+        Hear(rewarded.Hidden, OnRewardedHidden);
+        LoadRewardedAd();
+
+        Hear(banner.Loaded, OnBannerLoaded);
+        Hear(banner.LoadFailed, error => LDebug.Log($"Banner loaded failed {error.Message}"));
+        Hear(banner.Expanded, _ => LDebug.Log("Banner expanded"));
+        Hear(banner.Collapsed, message => LDebug.Log($"Banner collapsed {message}"));
+        banner.Create(SDKConst.MAX_BANNER_UNIT_ID, AdViewPosition.BottomCenter);
+        banner.SetBackgroundColor(Color.White.WithAlpha(0));
+
+        InitSuccessFlag = true;
+        AppsFlyerManager.Instance.Init();
+    }
+
+    private void OnInterstitialHidden()
+    {
+        (var callBack, _interstitialAdCallBack) = (_interstitialAdCallBack, null);
+        callBack?.Invoke(true);
+        LoadInterstitial();
+    }
+
+    private void OnRewardReceived()
+    {
+        LDebug.Log("OnRewardedAdReceivedRewardEvent ...");
+        _isRewardEarned = true;
+    }
+
+    private void OnRewardedHidden()
+    {
+        // Taken before it is called, so that a second closing of the same ad cannot reward twice.
+        (var callBack, _rewardedAdCallBack) = (_rewardedAdCallBack, null);
+        var isEarned = _isRewardEarned;
+        _isRewardEarned = false;
+        playRewardADCount = (playRewardADCount + 1) % RewardedTurns;
+        callBack?.Invoke(isEarned);
+        LoadRewardedAd();
+    }
+
+    // The network reloads banners by itself; the one that arrives follows the wish of the moment.
+    private void OnBannerLoaded(string message)
+    {
+        LDebug.Log($"Banner loaded {message}");
+        LDebug.Log($"OnBannerLoaded IsBannerOpen:{IsBannerOpen}");
+        JobUtils.DelayNextFrame(() =>
+        {
+            if (IsBannerOpen)
+                ShowBanner();
+            else
+                HideBanner();
+        });
+    }
+
+    private void Hear(Signal signal, Action handler)
+    {
+        signal.Add(handler);
+        _unsubscribe += () => signal.Remove(handler);
+    }
+
+    private void Hear<T>(Signal<T> signal, Action<T> handler)
+    {
+        signal.Add(handler);
+        _unsubscribe += () => signal.Remove(handler);
+    }
+}

@@ -1,0 +1,238 @@
+using System.Security.Cryptography;
+using System.Text;
+using Tesselune.Services;
+
+namespace Velmora.IAP;
+
+/// <summary>
+/// Hears the platform store. Each purchase is answered to the completion that asked for that product; a result that
+/// comes later, or again, is granted once from the catalogue and never through another purchase's completion. A
+/// purchase is reported to the store as complete only in the frame after its grant, once the save holds it.
+/// </summary>
+public sealed class IAPManager : IStoreListener
+{
+    /// <summary>How long a purchase waits for the store before it counts as failed.</summary>
+    public const float PurchaseAnswerSeconds = 120;
+
+    private const string GrantedKey = "IAPManager_GrantedPurchases";
+    private const int RememberedGrants = 64;
+
+    private static readonly string[] s_failureTexts =
+    [
+        "Purchasing is not available.",
+        "Existing purchase pending.",
+        "Product is not available.",
+        "Invalid signature.",
+        "User cancelled.",
+        "Payment was declined.",
+        "Duplicate transaction.",
+        "Unknown error.",
+    ];
+
+    private readonly PersistenceData<string> _granted = new(GrantedKey, "");
+    private string? _pendingProductId;
+    private int _purchaseTurn;
+
+    public IStoreController? Controller { get; private set; }
+    public IStoreExtensions? Extensions { get; private set; }
+
+    /// <summary>The platform's extension, for deferred purchases, restore and introductory prices.</summary>
+    public IStoreExtensions? m_AppleExtensions { get; private set; }
+
+    public Dictionary<string, string> localPriceInfos { get; } = [];
+    public Dictionary<string, SubscriptionInfo> allSubscriptionInfo { get; } = [];
+
+    /// <summary>The one purchase that waits for its answer: the store's product, success, and why not.</summary>
+    public Action<Product?, bool, string>? onPurchaseComplete { get; private set; }
+
+    /// <summary>The text of a store's failure reason.</summary>
+    public static string FailureText(PurchaseFailureReason reason) => s_failureTexts[Math.Clamp((int)reason, 0, s_failureTexts.Length - 1)];
+
+    public static ProductType GetType(IAPProductType type) => type switch
+    {
+        IAPProductType.Subscription => ProductType.Subscription,
+        IAPProductType.NonConsumable => ProductType.NonConsumable,
+        _ => ProductType.Consumable,
+    };
+
+    public void Init()
+    {
+        LDebug.Log("IAPManager Init...");
+        if (Controller is not null)
+            return;
+
+        var config = IAPConfig.Instance;
+        List<ProductDefinition> catalogue = [.. config.configs.Select(row => new ProductDefinition(row.StoreId, GetType(row.Type)))];
+        catalogue.Add(new(config.SavingPotData.StoreId, ProductType.Consumable));
+        catalogue.Add(new(config.InfiniteManual15Data.StoreId, ProductType.Consumable));
+        OutsideServices.Store.Initialize(this, catalogue);
+    }
+
+    /// <summary>Sets the completion of the purchase of this product. One that still waited hears that it failed.</summary>
+    public void SetPurchaseCompleteCallBack(string productId, Action<Product?, bool, string>? callBack)
+    {
+        Answer(null, false, FailureText(PurchaseFailureReason.ExistingPurchasePending));
+        (onPurchaseComplete, _pendingProductId) = (callBack, productId);
+
+        var turn = ++_purchaseTurn;
+        Scheduler.InRealTime(null, PurchaseAnswerSeconds, () =>
+        {
+            if (turn == _purchaseTurn)
+                Answer(null, false, FailureText(PurchaseFailureReason.Unknown));
+        });
+    }
+
+    public string GetLocalPriceStr(string productId) => localPriceInfos.GetValueOrDefault(productId, "");
+
+    public void RestoreTransactions()
+    {
+        LDebug.Log("IAP Do RestoreTransactions");
+        m_AppleExtensions?.RestoreTransactions(ok => FloatingWindow.Instance.Show(Loc.Text(ok ? "Restore success." : "Restore failed.")));
+    }
+
+    public void OnInitializeFailed(InitializationFailureReason error) =>
+        LDebug.LogError("IAP", $"IAP OnInitializeFailed error:{error},.................");
+
+    public void ProcessPurchase(Product product)
+    {
+        LDebug.Log("IAP", "Processing a purchase.");
+        LDebug.Log("IAP", $"ResolvePurchaseResult id :{product.Id}");
+
+        PurchaseReceipt? receipt = null;
+        try
+        {
+            receipt = PurchaseReceipt.Read(product.Receipt);
+        }
+        catch (FormatException failure)
+        {
+            LDebug.LogError("IAP", $"[Exception]ResolvePurchaseResult Invalid receipt, not unlocking content,ex:{failure.Message}");
+        }
+
+        if (receipt is null)
+            AnswerIfAsked(product, false);
+        else if (Remember(product))
+            Grant(product, receipt);
+
+        // After this frame's save, so that a purchase is never used up without its grant being kept.
+        Scheduler.NextFrame(() => Controller?.ConfirmPurchase(product));
+    }
+
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
+    {
+        var text = FailureText(reason);
+        AnswerIfAsked(product, false, text);
+        LDebug.LogError("IAP", $"OnPurchaseFailed reason:{text}");
+    }
+
+    public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
+    {
+        (Controller, Extensions, m_AppleExtensions) = (controller, extensions, extensions);
+        extensions.RegisterPurchaseDeferredListener(product => LDebug.Log("IAP", $"Purchase deferred: {product.Id}"));
+        LDebug.Log("IAP Initialize success............");
+        GetLocalPriceInfo(controller);
+        CheckSubscriptionInfo();
+    }
+
+    public void CheckSubscriptionInfo()
+    {
+        if (Controller is null || m_AppleExtensions is not { } extensions)
+            return;
+
+        var introductoryPrices = extensions.GetIntroductoryPrices();
+        foreach (var product in Controller.Products.Where(product => product is { AvailableToPurchase: true, Type: ProductType.Subscription }))
+        {
+            if (product.Receipt is null)
+            {
+                LDebug.Log("IAP", "the product should have a valid receipt");
+                continue;
+            }
+
+            try
+            {
+                if (!PurchaseReceipt.Read(product.Receipt).IsUsableForSubscription())
+                    continue;
+            }
+            catch (FormatException failure)
+            {
+                LDebug.Log("IAP", failure.Message);
+                continue;
+            }
+
+            var info = extensions.ReadSubscription(product, introductoryPrices.GetValueOrDefault(product.Id));
+            allSubscriptionInfo[product.Id] = info;
+            LDebug.Log("IAP", $"Subscription {info.ProductId}: bought {info.PurchaseDate:u}, expires {info.ExpireDate:u}, " +
+                $"subscribed {info.IsSubscribed}, free trial {info.IsFreeTrial}, introductory price {info.IntroductoryPrice ?? "none"}");
+        }
+    }
+
+    private static string Fingerprint(Product product)
+    {
+        var proof = product.TransactionId ?? product.Receipt ?? "";
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{product.Id}\n{proof}")))[..24];
+    }
+
+    private static void GrantFromCatalogue(Product product)
+    {
+        if (IAPConfig.Instance.FindByStoreId(product.Id) is not { Rewards.Count: > 0 } data)
+        {
+            LDebug.LogWarning("IAP", $"A purchase of {product.Id} came when nobody waited for it, and it has nothing to grant.");
+            return;
+        }
+        LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; its rewards are granted.");
+        RewardClaimHandle.ClaimReward(data.Rewards, data.ItemType == ShopItemType.Pack ? "StoreBag" : "StoreSingle");
+    }
+
+    private void GetLocalPriceInfo(IStoreController controller)
+    {
+        localPriceInfos.Clear();
+        foreach (var row in IAPConfig.Instance.configs)
+        {
+            if (controller.Products.FirstOrDefault(product => product.Id == row.StoreId) is not { } product)
+            {
+                LDebug.Log("IAP", $"[Exception]GetLocalPriceInfo ex:The store has no product {row.StoreId}.");
+                return;
+            }
+            localPriceInfos[row.StoreId] = product.LocalizedPrice;
+        }
+    }
+
+    /// <summary>Keeps the purchase among those granted, unless it is already there.</summary>
+    private bool Remember(Product product)
+    {
+        var fingerprint = Fingerprint(product);
+        var granted = _granted.Value.Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (granted.Contains(fingerprint))
+        {
+            LDebug.Log("IAP", $"The purchase of {product.Id} was granted before.");
+            return false;
+        }
+        granted.Add(fingerprint);
+        _granted.Value = string.Join(',', granted.TakeLast(RememberedGrants));
+        return true;
+    }
+
+    private void Grant(Product product, PurchaseReceipt receipt)
+    {
+        if (!AnswerIfAsked(product, true))
+            GrantFromCatalogue(product);
+
+        // Its answer is not awaited, and gates nothing.
+        AppsFlyerManager.Instance.ValidateAndSendInAppPurchaseAndroid(receipt.Signature, receipt.PurchaseData, "", "USD");
+    }
+
+    /// <summary>Answers the waiting purchase if it is this product's, and tells whether it was.</summary>
+    private bool AnswerIfAsked(Product product, bool ok, string text = "")
+    {
+        if (_pendingProductId != product.Id)
+            return false;
+        Answer(product, ok, text);
+        return true;
+    }
+
+    private void Answer(Product? product, bool ok, string text)
+    {
+        (var callBack, onPurchaseComplete, _pendingProductId) = (onPurchaseComplete, null, null);
+        _purchaseTurn++;
+        callBack?.Invoke(product, ok, text);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Velmora.IAP;
+
+/// <summary>The one store listener of the run, and the way to it.</summary>
+public static class IAPStoreManger
+{
+    private static readonly PerRun<IAPManager> s_myIAPManager = new(() => new());
+
+    private static IAPManager _myIAPManager => s_myIAPManager.Value;
+
+    public static void Init() => _myIAPManager.Init();
+
+    public static void RestoreTransactions() => _myIAPManager.RestoreTransactions();
+
+    public static string GetLocalPriceStr(string productId) => _myIAPManager.GetLocalPriceStr(productId);
+
+    public static void CheckSubscriptionInfo() => _myIAPManager.CheckSubscriptionInfo();
+
+    public static bool GetSubscriptionValidByID(string productId) =>
+        _myIAPManager.allSubscriptionInfo.TryGetValue(productId, out var info) && info.IsSubscribed;
+
+    /// <summary>
+    /// Buys the product. The completion hears the store's product, whether it was paid for, and why not. Without a
+    /// ready store it fails at once, and the store is started again for the next try.
+    /// </summary>
+    public static void Purchase(string productId, Action<Product?, bool, string>? callBack)
+    {
+        if (_myIAPManager.Controller is { } controller)
+        {
+            _myIAPManager.SetPurchaseCompleteCallBack(productId, callBack);
+            controller.InitiatePurchase(productId);
+            return;
+        }
+        Init();
+        callBack?.Invoke(null, false, Loc.Text("Network error."));
+    }
+}

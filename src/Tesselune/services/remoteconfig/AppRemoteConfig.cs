@@ -1,0 +1,4 @@
+namespace Tesselune.Services;
+
+/// <summary>The application's record of remote configuration. The values themselves live in <see cref="RemoteControlSystem"/>.</summary>
+public sealed class AppRemoteConfig;
