@@ -84,9 +84,9 @@ public class LogConsoleTests
 
         game.Tap(Gui.Where("Export")!.Value.Center);
         game.Tap(Gui.Where("Export")!.Value.Center);
-        var exported = File.ReadAllLines(Path.Combine(game.DataDirectory, "log.txt"));
-        Assert.Single(exported, line => line == "Warned once");
-        Assert.Equal(Scenes.Find<LogConsoleDriver>()!.Model.LogInfoList.Count, exported.Length);
+        var exported = File.ReadAllText(Path.Combine(game.DataDirectory, "log.txt"));
+        Assert.Single(exported.Split('\n'), line => line == "Warned once");
+        Assert.Equal(string.Concat(Scenes.Find<LogConsoleDriver>()!.Model.LogInfoList.Select(entry => entry.Content + "\n")), exported);
 
         game.Tap(Gui.Where("Clear")!.Value.Center);
         Assert.Empty(Scenes.Find<LogConsoleDriver>()!.Model.LogInfoList);
