@@ -2,6 +2,7 @@ global using Corvane;
 global using Corvane.Utils;
 global using Kestro.Effect;
 global using Kestro.Utils;
+global using Tesselune.DevTools;
 global using Tesselune.Engine;
 global using Tesselune.Framework;
 global using Tesselune.Meta;

@@ -16,6 +16,7 @@ internal static class Renderer
 
         foreach (var group in SortingGroup.InDrawingOrder())
             Log.Guard((group.Node, canvas), static job => DrawGroup(job.Node, job.canvas));
+        Gui.Paint(canvas);
         canvas.RestoreToCount(saved);
     }
 

@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
 
         RunStarts();
         FrameHooks.RunLateUpdates();
+        Gui.RunPass();
         Layout.RefreshAll();
         if (canvas is not null)
             Draw(canvas);

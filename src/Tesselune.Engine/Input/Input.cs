@@ -11,26 +11,38 @@ public static class Input
 
     private static readonly PerRun<State> s_state = new(() => new());
 
-    public static bool PointerPressed => s_state.Value.Pressed;
-    public static bool PointerReleased => s_state.Value.Released;
-    public static bool PointerHeld => s_state.Value.Primary is not null;
+    // A press that lands on the testers' GUI, with its moves and its release, is the GUI's alone, as are the keys
+    // while one of its text fields holds the keyboard.
+    public static bool PointerPressed => s_state.Value is { Pressed: true, IsGuiPress: false };
+    public static bool PointerReleased => s_state.Value is { Released: true, IsGuiPress: false };
+    public static bool PointerHeld => s_state.Value is { Primary: not null, IsGuiPress: false };
     public static Vector2 PointerPosition => s_state.Value.Position;
 
     /// <summary>How far the held pointer has moved in this frame.</summary>
-    public static Vector2 PointerDelta => s_state.Value.Delta;
+    public static Vector2 PointerDelta => s_state.Value.IsGuiPress ? default : s_state.Value.Delta;
 
     /// <summary>Fingers on the screen; a held mouse button counts as one.</summary>
     public static int TouchCount => s_state.Value.Touches.Count;
 
     /// <summary>Notches the wheel has turned in this frame, positive away from the player.</summary>
-    public static float Wheel => s_state.Value.Wheel;
+    public static float Wheel => s_state.Value.IsGuiWheel ? 0 : s_state.Value.Wheel;
 
-    public static string TypedText => s_state.Value.Typed;
+    public static string TypedText => Gui.HasKeyboardFocus ? "" : s_state.Value.Typed;
 
-    public static bool IsKeyHeld(Key key) => s_state.Value.HeldKeys.Contains(key);
+    public static bool IsKeyHeld(Key key) => !Gui.HasKeyboardFocus && s_state.Value.HeldKeys.Contains(key);
 
     /// <summary>Whether the key went down, or repeated, in this frame.</summary>
-    public static bool WasKeyPressed(Key key) => s_state.Value.PressedKeys.Contains(key);
+    public static bool WasKeyPressed(Key key) => !Gui.HasKeyboardFocus && s_state.Value.PressedKeys.Contains(key);
+
+    /// <summary>All of this frame's input, whoever it is for.</summary>
+    internal static RawInput Raw
+    {
+        get
+        {
+            var state = s_state.Value;
+            return new(state.Pressed, state.Released, state.Primary is not null, state.Position, state.Delta, state.Wheel, state.Typed, state.PressedKeys);
+        }
+    }
 
     public static void PostPointerDown(long id, Vector2 position) => Post(state => state.Press(id, position));
 
@@ -58,10 +70,15 @@ public static class Input
         var state = s_state.Value;
         (state.Pressed, state.Released, state.Delta, state.Wheel, state.Typed) = (false, false, default, 0, "");
         state.PressedKeys.Clear();
+        if (state.Primary is null)
+            state.IsGuiPress = false;
 
         // A press, a release or a key ends the frame's share of events, so each is seen at its own place and in its order.
         while (!state.Pressed && !state.Released && state.PressedKeys.Count == 0 && state.Events.TryDequeue(out var apply))
             apply(state);
+        if (state.Pressed)
+            state.IsGuiPress = Gui.Covers(state.Position);
+        state.IsGuiWheel = state.Wheel != 0 && Gui.Covers(state.Position);
         Log.Guard(state.Router, static router => router.Route());
     }
 
@@ -81,6 +98,8 @@ public static class Input
         public Vector2 Delta;
         public float Wheel;
         public string Typed = "";
+        public bool IsGuiPress;
+        public bool IsGuiWheel;
 
         public void Press(long id, Vector2 position)
         {
@@ -116,3 +135,6 @@ public static class Input
         }
     }
 }
+
+internal readonly record struct RawInput(
+    bool Pressed, bool Released, bool Held, Vector2 Position, Vector2 Delta, float Wheel, string Typed, IReadOnlySet<Key> PressedKeys);

@@ -124,6 +124,8 @@ public abstract partial class Component : ISceneObject
             return;
 
         IsActiveAndEnabled = shouldRun;
+        if (this is IGuiDrawer drawer)
+            Gui.Enlist(drawer, shouldRun);
         if (shouldRun)
         {
             FrameHooks.Enlist(this, _hasStarted);

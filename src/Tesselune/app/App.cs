@@ -52,8 +52,14 @@ public sealed class App : Singleton<App>
         LoadBehindIris(SceneManager.GameStageScene);
     }
 
+    /// <summary>Goes home, asking for an interstitial on the way when pacing allows one; the switch does not wait for it.</summary>
     public void BackHome()
     {
+        var pacing = GetSystem<ADStrategySystem>();
+        pacing.PlusBackHomeTime();
+        if (pacing.NeedBackHomeShowIntersistal())
+            ADMudule.ShowInterstitialAds("BackHome", _ => pacing.ResetBackHomeTime());
+        ADMudule.HideBanner();
         LoadBehindIris(SceneManager.HomeScene);
     }
 
@@ -76,11 +82,15 @@ public sealed class App : Singleton<App>
         Register(new WinningStreakSystem());
         Register(new ValuableBookSystem());
         Register(new SavingPotSystem());
+        Register(new MapSystem());
         Register(new ManualValueSystem());
         Register(new ChestSystem());
+        Register(new GiftBagSystem());
+        Register(new PopPageOrAnimSystem(CurrencyModel));
         Register(new CollectionSystem());
         Register(new RemoteControlSystem());
         Register(new ADStrategySystem());
+        Register(new RatingSystem());
         Register(new DailyNotificationSystem());
     }
 

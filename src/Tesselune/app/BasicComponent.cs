@@ -20,7 +20,8 @@ public sealed class BasicComponent : Component
         Create<OfflineTimeManager>(),
         Create<DailyRefreshManager>(),
         Create<EngineNetworkManager>(),
-        Create<VibrationManager>());
+        Create<VibrationManager>(),
+        Create<DevToolsRoot>());
 
     protected override void Start()
     {

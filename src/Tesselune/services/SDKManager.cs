@@ -29,11 +29,14 @@ public static partial class SDKManager
     {
         if (!SDKManagerObj.Exists())
         {
-            SDKManagerObj = new Node(nameof(SDKManagerObj)).Having(new LocalNotificationManager()).Having(new AppsFlyerManager());
+            SDKManagerObj = new Node(nameof(SDKManagerObj))
+                .Having(new MAXSDKManager()).Having(new LocalNotificationManager()).Having(new AppsFlyerManager());
             Scenes.KeepAcrossLoads(Scenes.Add(SDKManagerObj));
         }
 
         FirebaseManager.Init(new(firebaseRemoteConfigDefaults));
+        MAXSDKManager.Instance.Init();
+        IAPStoreManger.Init();
         TDGAManager.Init();
         FacebookManager.InitFaceBook();
         InitAppsFlyerCallBack();

@@ -34,6 +34,10 @@ public class CollectionTests
         Assert.Equal([103], changes);
         Assert.Single(Collection.Model.BackgroundItemList, item => item.IsEquiped.Value);
         Assert.Equal("backgrounds/shore", Collection.GetEquipBGPath());
+        Assert.Equal(
+            (0, 1),
+            (Preferences.GetInt("PersistenceData_System.Boolean_CollectionBackgroundItem_IsEquiped101"),
+                Preferences.GetInt("PersistenceData_System.Boolean_CollectionBackgroundItem_IsEquiped103")));
     }
 
     [Fact]
@@ -70,6 +74,9 @@ public class CollectionTests
         Assert.All(
             goods.Select(row => row.NameTag).Concat(chapters.SelectMany(row => (string[])[row.Name_Tag, row.Description_Tag])),
             tag => Assert.Contains($"name=\"{tag}\"", texts));
+        Assert.All(
+            goods.Where(row => row.Type == GoodType.Powerup),
+            row => Assert.Equal(row.ID, PowerupDataConfig.Instance.GetConfigByID(row.ConnectID)?.GoodsID));
         Assert.All(
             MoneyWalletConfig.Instance.All.SelectMany(row => row.RewardsListOne.Concat(row.RewardsListTwo)),
             reward => Assert.NotNull(GoodsConfig.Instance.GetConfigByID(reward.GoodsID)));

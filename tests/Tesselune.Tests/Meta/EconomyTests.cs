@@ -122,4 +122,46 @@ public class EconomyTests
         Pot.AddCoin(-50);
         Assert.Equal(0, Pot.CurrentTotalCoin);
     }
+
+    [Fact]
+    public void ALockedPotSaysWhatItNeedsAndClosingItCallsBackOnce()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.With("SavingPotTotalCoin", 299));
+        var closed = 0;
+        DialogManager.Instance.GetDialog<SavingPotPage>().Show(() => closed++);
+        game.Tap<SavingPotPage>("Break");
+        Assert.True(game.Shows(Loc.Text("coin_not_enough")));
+        Assert.Equal(299, Pot.CurrentTotalCoin);
+
+        var close = game.Reach<SavingPotPage>("Close");
+        game.Tap(close);
+        game.Tap(close);
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void BreakingAFullPotPaysExactlyItsCoins()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.WithCoins(15).With("SavingPotTotalCoin", 480));
+        game.StartAdsAndStore();
+        DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
+        var button = game.Reach<SavingPotPage>("Break");
+        game.Tap(button);
+        game.Tap(button);
+        game.Pay();
+
+        Assert.Equal((495, 0), (game.Coins, Pot.CurrentTotalCoin));
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
+    }
+
+    [Theory]
+    [InlineData(0, 6, 1)]
+    [InlineData(3, 12, 1)]
+    [InlineData(4, 7, 2)]
+    [InlineData(4, 6, 1)]
+    [InlineData(9, 10, 5)]
+    [InlineData(12, 12, 7)]
+    public void TheStreakBarShowsSixRoundsAroundTheCurrentOne(int round, int rows, int first) =>
+        Assert.Equal(first, WinningStreakProgressPanel.FirstShownRound(round, rows));
 }

@@ -131,4 +131,30 @@ public class LivesTests
         game.Tap<ManualValuePage>("Close");
         game.WaitUntil(() => !DialogManager.Instance.IsActive<ManualValuePage>());
     }
+
+    [Fact]
+    public void AnAdGivesOneLifeAboveFiveAndTheStoreAQuarterOfAnHour()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(5), new() { ExpectedErrors = ["User cancelled"] });
+        game.StartAdsAndStore();
+        DialogManager.Instance.GetDialog<ManualValuePage>().Show();
+        var ad = game.Reach<ManualValuePage>("get_one_life");
+        game.Tap(ad);
+        game.Tap(ad);
+        game.WatchAd();
+        Assert.Equal(6, game.Lives);
+        Assert.False(game.IsShown<SampleAdCard>());
+
+        game.Tap<ManualValuePage>("get_one_life");
+        game.WatchAd(toTheEnd: false);
+        Assert.Equal(6, game.Lives);
+
+        game.Tap<ManualValuePage>("MoneyBuy");
+        game.Pay(buys: false);
+        Assert.False(Lives.IsInfiniteState());
+        game.Tap<ManualValuePage>("MoneyBuy");
+        game.Pay();
+        Assert.Equal(900, Lives.InfiniteManualSecondTime.Value);
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<ManualValuePage>());
+    }
 }

@@ -7,6 +7,7 @@ public class RewardClaimTests
     {
         using var host = TestHost.StartEngine(new() { ExpectedErrors = ["Get not exist goods in CollectionSystemModel id:77"] });
         var currency = App.Instance.CurrencyModel;
+        var shuffles = App.Instance.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value;
         List<string> changes = [];
         currency.Coin.OnValueChange.Add((old, now) => changes.Add($"coins {old}>{now}"));
         currency.ManualValue.OnValueChange.Add((old, now) => changes.Add($"lives {old}>{now}"));
@@ -21,6 +22,8 @@ public class RewardClaimTests
                 new() { GoodsID = 1, Count = 5 },
                 new() { GoodsID = 7, Count = 0 },
                 new() { GoodsID = 7, Count = 0 },
+                new() { GoodsID = 6, Count = 2 },
+                new() { GoodsID = 9, Count = 3 },
             ],
             "StoreBag");
         host.Restart();
@@ -28,6 +31,8 @@ public class RewardClaimTests
         Assert.Equal(["coins 0>30", "lives 5>8", "points 0>2", "coins 30>35"], changes);
         Assert.Equal((35, 8, 2), (App.Instance.CurrencyModel.Coin.Value, App.Instance.CurrencyModel.ManualValue.Value, App.Instance.CurrencyModel.ActionPoints.Value));
         Assert.True(App.Instance.Model.IsAdRemoved.Value);
+        Assert.Equal(2, App.Instance.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value - shuffles);
+        Assert.Equal(15 * 60, App.Instance.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.Value);
     }
 
     [Theory]

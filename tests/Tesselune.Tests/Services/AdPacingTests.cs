@@ -81,4 +81,43 @@ public sealed class AdPacingTests
         world.Game.GetSystem<RemoteControlSystem>().DailySlowLevel.Value = slowLevels;
         return world;
     }
+
+    [Fact]
+    public void BeforeTheDaysSlowLevelsEverySecondReturnHomeBringsAnInterstitialAndEveryReturnHidesTheBanner()
+    {
+        // A bare home scene: only the way there matters.
+        using var world = AdWorld.Start(
+            Saves.New.With("AppLevelModel_MaxUnlockLevel", 31),
+            (_, _) => Templates.Register($"Scenes/{SceneManager.HomeScene}", () => new Node(SceneManager.HomeScene)));
+        world.Game.GetSystem<RemoteControlSystem>().DailySlowLevel.Value = 1;
+        ADMudule.ShowBanner();
+        world.Game.Frames(2);
+
+        App.Instance.BackHome();
+        world.Game.Frames(2);
+        Assert.False(world.Game.IsShown<SampleAdCard>());
+        Assert.False(world.Ads.Banner.IsVisible);
+
+        App.Instance.BackHome();
+        world.Game.WaitFor<SampleAdCard>(seconds: 1);
+        world.Watch(toTheEnd: false);
+        Assert.False(world.Pacing.NeedBackHomeShowIntersistal());
+        world.Game.WaitForScene(SceneManager.HomeScene);
+    }
+
+    [Fact]
+    public void TheRemoveAdsPageRemovesAdsWithoutAPurchase()
+    {
+        using var world = Pacing(level: 40);
+        var page = Scenes.Add(Kit.Canvas().With(Component.Create<RemoveAdsPage>())).Node.GetInChildren<RemoveAdsPage>()!;
+        world.Game.Tap<RemoveAdsPage>("remove_ads_button");
+        Assert.True(App.Instance.Model.IsAdRemoved.Value);
+        Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
+
+        List<bool> answers = [];
+        ADMudule.ShowInterstitialAds("StartLevel", answers.Add);
+        Assert.Equal([true], answers);
+        world.Game.Tap<RemoveAdsPage>("Close");
+        Assert.False(page.Node.ActiveSelf);
+    }
 }

@@ -17,13 +17,13 @@ internal sealed class AdWorld : IDisposable
     /// <summary>The stand-ins can be set up in <paramref name="beforeStart"/>, before the services start.</summary>
     public static AdWorld Start(Save? save = null, Action<LocalAdNetwork, LocalStore>? beforeStart = null, IReadOnlyList<string>? expectedErrors = null)
     {
-        var game = TestGame.StartOnEmptyScene(save, new() { ExpectedErrors = expectedErrors ?? [] });
-        var world = new AdWorld(game);
-        beforeStart?.Invoke(world.Ads, world.Store);
-        MAXSDKManager.Instance.Init();
-        IAPStoreManger.Init();
+        var game = TestGame.StartOnEmptyScene(save, new()
+        {
+            ExpectedErrors = expectedErrors ?? [],
+            BeforeFirstScene = () => beforeStart?.Invoke((LocalAdNetwork)OutsideServices.AdNetwork, (LocalStore)OutsideServices.Store),
+        });
         game.Frames(3);
-        return world;
+        return new(game);
     }
 
     /// <summary>The events that game analytics heard, as "name" or "name:pos".</summary>
@@ -55,6 +55,19 @@ internal sealed class AdWorld : IDisposable
         else
             Game.Tap<SampleAdCard>("Close");
         Game.Frames(2);
+    }
+
+    /// <summary>Wheels the list under the point until the control can be tapped, and taps it.</summary>
+    public void TapInList(Node? control, float notches = -1, int mostTurns = 40)
+    {
+        for (var turn = 0; TestHost.TapPoint(control) is null; turn++)
+        {
+            if (turn == mostTurns)
+                throw new HarnessException($"{control?.Path} never came into view.");
+            Game.Wheel(Screen.Size / 2, turn < mostTurns / 2 ? notches : -notches);
+            Game.Frames(10);
+        }
+        Game.Tap(control!);
     }
 
     public void Dispose() => Game.Dispose();

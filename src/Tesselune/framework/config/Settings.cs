@@ -53,6 +53,7 @@ public sealed record Settings
 
     /// <inheritdoc cref="AdSdkKey"/>
     public string AdBannerUnitId { get; init; } = "";
+
     /// <summary>The attribution service's key for this game.</summary>
     public string AttributionDevKey { get; init; } = Secret("TESSELUNE_ATTRIBUTION_KEY");
 
@@ -67,6 +68,27 @@ public sealed record Settings
 
     /// <summary>The store's public key, with which the attribution service checks purchases.</summary>
     public string StorePublicKey { get; init; } = "";
+
+    /// <summary>The SMTP server that the testers' log mail goes through, over TLS from the first byte.</summary>
+    public string MailSmtpHost { get; init; } = "";
+
+    public int MailSmtpPort { get; init; } = 465;
+
+    /// <summary>The sender's address, which is also the SMTP user name.</summary>
+    public string MailSenderAccount { get; init; } = "";
+
+    public string MailSenderPassword { get; init; } = Secret("TESSELUNE_MAIL_PASSWORD");
+    public IReadOnlyList<string> MailToAccounts { get; init; } = [];
+    public string MailLogFileName { get; init; } = "";
+
+    /// <summary>The web mail where the recipients log in to fetch the attachment, named in the mail's text.</summary>
+    public string MailWebmail { get; init; } = "";
+
+    /// <summary>
+    /// A file with one more certificate authority that the mail server's certificate may be issued by, for a server of
+    /// one's own. The certificate is checked as ever: its chain, its dates and the host's name.
+    /// </summary>
+    public string MailTrustedCertificate { get; init; } = "";
 
     /// <exception cref="StartupException">The file is there but cannot be read.</exception>
     public static Settings Read()

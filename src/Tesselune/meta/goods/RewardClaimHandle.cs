@@ -29,6 +29,9 @@ public static class RewardClaimHandle
             case GoodType.ActionPoints:
                 app.CurrencyModel.AddActionPoints(reward.Count);
                 break;
+            case GoodType.Powerup:
+                app.GetSystem<PowerupSystem>().GetItemById(goods.ConnectID).OwnNum.AddClamped(reward.Count);
+                break;
             case GoodType.RemoveAD:
                 app.Model.SetAdRemoved();
                 break;

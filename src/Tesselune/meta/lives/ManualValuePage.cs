@@ -12,6 +12,9 @@ public sealed partial class ManualValuePage : Dialog
 
     private ManualValueSystem _manualValueSystem = null!;
 
+    // An ad or a purchase that is under way; a second tap asks for no second one.
+    private bool _isAsking;
+
     private static AppCurrencyModel Currency => App.Instance.CurrencyModel;
 
     /// <summary>Opens the page, sliding in from above.</summary>
@@ -56,6 +59,16 @@ public sealed partial class ManualValuePage : Dialog
 
     public void SetLocalLanguage(string language) => SetManualInfiniteTime(0, _manualValueSystem.InfiniteManualSecondTime.Value);
 
+    /// <summary>One life for a rewarded ad, also above five.</summary>
+    public void AdsBuyManual() => Ask(answer => ADMudule.ShowRewardedAd(ADPosConst.GetManual, answer), () => Currency.AddManual(1));
+
+    /// <summary>A quarter of an hour of infinite lives from the store.</summary>
+    public void MoneyBuyManual() => Ask(answer => IAPModule.Purchase(IAPConfig.Instance.InfiniteManual15Data, answer), () =>
+    {
+        _manualValueSystem.AddInfiniteManual15Min();
+        ClickSpecialClose();
+    });
+
     /// <summary>Five lives for coins; refused at full lives.</summary>
     public void CoinBuyManual()
     {
@@ -87,15 +100,32 @@ public sealed partial class ManualValuePage : Dialog
 
     protected override void OnEnable()
     {
+        var product = IAPConfig.Instance.InfiniteManual15Data;
+        _infiniteManualPrice.Value = IAPModule.GetLocalPriceStr(product.StoreId, IAPConfig.DollarText(product.Price));
         SetManualView(0, Currency.ManualValue.Value);
         SetCoin(0, Currency.Coin.Value);
         SetManualInfiniteTime(0, _manualValueSystem.InfiniteManualSecondTime.Value);
         Listen(_speicalCloseButton.OnClick, ClickSpecialClose);
         Listen(_coinBuyManual.OnClick, CoinBuyManual);
+        Listen(_adsBuyManual.OnClick, AdsBuyManual);
+        Listen(_moneyBuyManual.OnClick, MoneyBuyManual);
         Listen(Currency.Coin.OnValueChange, SetCoin);
         Listen(Currency.ManualValue.OnValueChange, SetManualView);
         Listen(_manualValueSystem.OnChangeCountDownManualTime, SetRemainTime);
         Listen(_manualValueSystem.InfiniteManualSecondTime.OnValueChange, SetManualInfiniteTime);
         Listen(LocalizationEvent.OnLanguageChangedEvent, SetLocalLanguage);
+    }
+
+    private void Ask(Action<Action<bool>> ask, Action onSuccess)
+    {
+        if (_isAsking)
+            return;
+        _isAsking = true;
+        ask(isDone =>
+        {
+            _isAsking = false;
+            if (isDone)
+                onSuccess();
+        });
     }
 }

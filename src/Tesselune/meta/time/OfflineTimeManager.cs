@@ -43,6 +43,9 @@ public sealed class OfflineTimeManager : MonoSingleton<OfflineTimeManager>
         _isAway = false;
         PassingTime = SecondsSince(_offlineTime.Value);
         App.Instance.GetSystem<ManualValueSystem>().CalculateGiftBagOfflineTime();
+        var giftBags = App.Instance.GetSystem<GiftBagSystem>();
+        giftBags.GiftBagData = giftBags.CalculateOfflineTime(1);
+        giftBags.ChapterGiftBagData = giftBags.CalculateOfflineTime(2);
         AdsGetCoinTimes = new($"adsGetCoin{DataFormater.GetDayTimeStamp(Clock.Now)}", DailyAdCoinTimes);
         GameHabitTimeHelper.SaveActiveHour(Clock.UtcNow.Hour);
         LDebug.Log($"online pass {PassingTime}");
@@ -72,6 +75,7 @@ public sealed class OfflineTimeManager : MonoSingleton<OfflineTimeManager>
         var app = App.Instance;
         app.GetSystem<ManualValueSystem>().CalculateCountDownManualTime();
         app.GetSystem<ValuableBookSystem>().CalculateRemainRefreshTime();
+        app.GetSystem<GiftBagSystem>().CalculateRefreshGiftBagCountDown();
         GameHabitTimeHelper.TickActive();
         if (!_isAway)
             SaveLeavingTime();

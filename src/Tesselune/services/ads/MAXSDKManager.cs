@@ -131,6 +131,7 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
         banner.SetBackgroundColor(Color.White.WithAlpha(0));
 
         InitSuccessFlag = true;
+        AppsFlyerManager.Instance.Init();
     }
 
     private void OnInterstitialHidden()

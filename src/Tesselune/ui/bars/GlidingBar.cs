@@ -41,7 +41,10 @@ public abstract class GlidingBar(float barMoveSpeed) : Component, IProgress
     protected override void Update()
     {
         var before = Value;
-        Value = before.MoveTowards(_target, Clock.DeltaTime * _barMoveSpeed);
+        var next = before.MoveTowards(_target, Clock.DeltaTime * _barMoveSpeed);
+
+        // A bar that has come within a hair of its target lands on it, so that arriving at the end also counts as full.
+        Value = next.IsNear(_target) ? _target : next;
         var (isOver, hasArrived) = (Value >= End, Value.IsNear(_target) && !before.IsNear(_target));
 
         // Resting comes first, so that a listener can set the bar going again.

@@ -1,11 +1,8 @@
 namespace Tesselune.UI;
 
-/// <summary>Bursts of stars at a world position of the interface, and the pools of the other short-lived sparkles.</summary>
+/// <summary>Bursts of stars at a world position of the interface.</summary>
 public sealed class GlobalEffect : MonoSingleton<GlobalEffect>
 {
-    /// <summary>A golden tile that flies from the board to its counter.</summary>
-    public const string GoldenBlockPool = "GoldenBlock_UI";
-
     private const string PointPool = "Gold_Point";
     private const string ButtonPool = "Gold_Button";
     private const string TipPool = "TipClick_in";
@@ -15,7 +12,6 @@ public sealed class GlobalEffect : MonoSingleton<GlobalEffect>
         Pool(PointPool, () => Kit.StarBurst(130)),
         Pool(ButtonPool, () => Kit.StarBurst(230)),
         Pool(TipPool, StarsFlyingIn),
-        new() { ID = GoldenBlockPool, InitialCapacity = 2, Prefab = () => Kit.Picture("tile/gold_1", 120).Named(GoldenBlockPool).Node },
     ];
 
     public void PlayGoldStarPointEffect(Vector2 position) => Play(PointPool, 1, position);

@@ -46,6 +46,9 @@ internal static class ToolkitShots
         DialogManager.Instance.GetDialog<YesNoDialog>().Show(Loc.Text("good_phrase_7"), () => { }, () => { });
         album.Take(game, "dialog-yes-no");
         game.Tap<YesNoDialog>("No");
+        DialogManager.Instance.GetDialog<ContactUsDialog>().Activate();
+        album.Take(game, "dialog-contact-us");
+        game.Tap<ContactUsDialog>("NotNow");
 
         stage.Node.Children[^1].SetActive(false);
         stage.With(Component.Create<LocalizationPanel>().At(0, -300));

@@ -1,0 +1,75 @@
+namespace Tesselune.Meta;
+
+/// <summary>
+/// What every chest panel shows: a chest that shakes and bursts open, its rewards, and the buttons that take them. The
+/// show starts whenever it is enabled. It grants nothing; it only tells how the rewards were taken.
+/// </summary>
+/// <param name="chestKinds">The picture of each chest type, as named in "props/chest_kind_closed".</param>
+public sealed partial class ChestOpening(params string[] chestKinds) : Component
+{
+    private bool _isClaimed;
+    private bool _isAsking;
+    private int _typeOfChest;
+
+    /// <summary>Raised once for each showing, with true when the rewards were doubled by an ad.</summary>
+    public Signal<bool> OnClaimed { get; } = new();
+
+    /// <summary>Sets up the next showing. Rewards beyond the number of rows are not shown.</summary>
+    public void Prepare(IReadOnlyList<RewardData> rewards, int typeOfChest, bool disPlayDoubleButton)
+    {
+        _isClaimed = false;
+        _typeOfChest = typeOfChest;
+        _btnClaim.SetActive(false);
+        _btnDoubleClaim.SetActive(disPlayDoubleButton);
+        _chestEffect.Stop();
+        _closed.Sprite = Resources.LoadSprite($"props/chest_{chestKinds[typeOfChest]}_closed");
+        _open.Sprite = Resources.LoadSprite($"props/chest_{chestKinds[typeOfChest]}_open");
+        foreach (var (index, strip) in _strips.Index())
+        {
+            strip.SetActive(index < rewards.Count);
+            if (index < rewards.Count)
+                strip.SetData(rewards[index]);
+        }
+        _group.KillTweens();
+        _group.Alpha = 0;
+        if (IsActiveAndEnabled)
+            _animator.Play(OpeningState);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(_btnClaim.OnClick, () => Claim(isDouble: false));
+        Listen(_btnDoubleClaim.OnClick, ClickDoubleClaim);
+        Listen(_completedHelper.OnPlayCompleted, OnPlayCompleted);
+    }
+
+    private void OnPlayCompleted()
+    {
+        AudioClipHelper.Instance.PlayOpenChest();
+        _chestEffect.Play();
+        _group.TweenFade(1, 0.5f);
+        _btnClaim.SetActive(true);
+    }
+
+    private void ClickDoubleClaim()
+    {
+        if (_isAsking || _isClaimed)
+            return;
+        _isAsking = true;
+        ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isWatched =>
+        {
+            _isAsking = false;
+            if (isWatched && IsActiveAndEnabled)
+                Claim(isDouble: true);
+        });
+    }
+
+    /// <summary>A second tap, or one on a chest already taken, pays nothing more.</summary>
+    private void Claim(bool isDouble)
+    {
+        if (_isClaimed)
+            return;
+        _isClaimed = true;
+        OnClaimed.Raise(isDouble);
+    }
+}

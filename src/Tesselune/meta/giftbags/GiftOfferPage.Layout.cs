@@ -1,0 +1,41 @@
+namespace Tesselune.Meta;
+
+partial class GiftOfferPage
+{
+    private const int Icons = 6;
+
+    private readonly List<GoodIcon> _bagIcons = [];
+    private UIAnim _anim = null!;
+    private Button _closeButton = null!;
+    private Button _shopButton = null!;
+    private SmartLocalizedText _giftName = null!;
+    private SmartLocalizedText _explain = null!;
+    private SmartLocalizedText _time = null!;
+    private SmartLocalizedText _price = null!;
+    private SmartLocalizedText _originPrice = null!;
+    private SmartLocalizedText _coin = null!;
+    private SmartLocalizedText _manual = null!;
+    private Image _header = null!;
+    private GiftBagData? _giftBag;
+
+    protected override void Build()
+    {
+        for (var index = 0; index < Icons; index++)
+            _bagIcons.Add(Create(new GoodIcon(130)));
+
+        Node.Named(GetType().Name).Fill().Add(_anim = Kit.Page(
+            Kit.Panel("", out _giftName,
+                new Node("Header").Sized(840, 360).With(
+                    _header = Kit.Icon(840).Sized(840, 360),
+                    Kit.Row(12, Kit.Picture("icons/clock", 60), _time = Kit.Label(Theme.Outlined(44), 220)).At(Anchor.BottomRight, -170, 40)),
+                _explain = Kit.Label(Theme.Body, 800, 80),
+                Kit.Grid(3, 24, _bagIcons),
+                Kit.Column(0,
+                    _originPrice = Kit.Label(Theme.Caption with { Size = 40 }, 300),
+                    _shopButton = Kit.Button(Theme.Coin, out _price, 440).Named("Buy"))).WithClose(out _closeButton))
+            .WithCounters(
+                Kit.Counter("icons/heart", out _manual, 230).At(Anchor.Top, -330, -95),
+                Kit.Counter("icons/coin", out _coin, 280).At(Anchor.Top, -40, -95)));
+        _originPrice.Node.Add(Component.Create(new Image { IsSolid = true, Color = Theme.Rose }).Sized(170, 5).Rotated(-8));
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tesselune.Meta;
+
+partial class ChapterIcon
+{
+    private const float Width = 960;
+    private const float Height = 500;
+    private const int Faces = 12;
+
+    /// <summary>How far the card's face moves aside for the story or the hint.</summary>
+    private const float DetailX = -230;
+
+    private readonly List<Image> _chestIcon = [];
+    private Button _lockClick = null!;
+    private SmartLocalizedText _lockTextTip = null!;
+    private SmartLocalizedText _lockedName = null!;
+    private MutexButton _selectButton = null!;
+    private SmartLocalizedText _mapName = null!;
+    private SmartLocalizedText _mapTopName = null!;
+    private Image _mapIcon = null!;
+    private SmartLocalizedText _story = null!;
+    private Image _mapFrame = null!;
+    private Node _lock = null!;
+    private Node _unLock = null!;
+    private Node _unlockSlide = null!;
+    private Node _lockSlide = null!;
+    private FadeGroup _content = null!;
+    private Button _lookOverDetailButton = null!;
+    private Image _lookOverDetailImage = null!;
+    private Node _selectTip = null!;
+
+    protected override void Build()
+    {
+        var faces = Kit.Grid(6, 8);
+        for (var index = 0; index < Faces; index++)
+        {
+            faces.Add(Kit.Tile(78, out var face));
+            _chestIcon.Add(face);
+        }
+
+        Node.Named("ChapterIcon").Sized(Width, Height).Having(new ClipMask()).Add(
+            _unLock = new Node("Unlocked").Sized(Width, Height).With(
+                Kit.Picture("ui/panel", Width, Height),
+                _unlockSlide = new Node("Face").Sized(Width, Height).With(
+                    _mapFrame = Kit.Picture("ui/frame", 330, 330).At(-290, 20),
+                    _mapIcon = Kit.Icon(290).At(-290, 20),
+                    _selectTip = Kit.Picture("icons/check", 80).At(-170, 150).Hidden().Node,
+                    _mapTopName = Kit.Label(Theme.Heading, 520).At(170, 170),
+                    faces.At(170, 10),
+                    _mapName = Kit.Label(Theme.Caption, 330).At(-290, -180)),
+                Kit.Picture("ui/inset", 560, 400).At(190, -10).Fading(out _content, 0).With(
+                    _story = Kit.Label(Theme.Body with { Size = 38 }, 500, 360)),
+                _lookOverDetailButton = Kit.RoundButton(Theme.Ad, "glyphs/eye", 100).Named("Detail").At(Anchor.BottomRight, -60, 60)),
+            _lock = new Node("Locked").Sized(Width, Height).With(
+                Kit.Picture("ui/night_panel", Width, Height),
+                _lockSlide = new Node("Face").Sized(Width, Height).With(
+                    Kit.Picture("icons/lock", 150).At(-300, 20),
+                    _lockedName = Kit.Label(Theme.Title, 520).At(170, 20)),
+                _lockTextTip = Kit.Label("chapter_locked_tip", Theme.NightBody, 520, 200).At(200, -120)));
+        _lockTextTip.Alpha = 0;
+        _lookOverDetailImage = _lookOverDetailButton.Node.GetComponent<Image>()!;
+        _lockClick = _lock.AsButton();
+        _unlockSlide.AsButton();
+        _selectButton = _unlockSlide.AddComponent(new MutexButton(null, null));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tesselune.Meta;
+
+/// <summary>One step of the home tutorial: a circle and a hand over a button, which only a press near it gets through to.</summary>
+public sealed class HomeTutorialPage(string clickButtonPath, float delay, string tipTag) : Component
+{
+    /// <summary>About 120 pixels from the button's centre, squared.</summary>
+    private const float NearestSquared = 14500;
+
+    /// <summary>How far from the middle the tip may stand and still keep clear of the screen's edges.</summary>
+    private const float TipRoom = 140;
+
+    private Node _circleRect = null!;
+    private Node _handRect = null!;
+    private Node _tip = null!;
+    private Button? _targetButton;
+    private Vector3 _buttonScreenPoint;
+
+    public Signal OnClickTargetButton { get; } = new();
+
+    /// <summary>Where the step's button is found by a scene-wide search.</summary>
+    public string ClickButtonPath { get; } = clickButtonPath;
+
+    /// <summary>The pause after this step before the next.</summary>
+    public float StepDelay { get; } = delay;
+
+    public void Play(Vector2 buttonScreenPoint)
+    {
+        _buttonScreenPoint = new(buttonScreenPoint, 0);
+        var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
+        _circleRect.LocalPosition = _handRect.LocalPosition = local;
+        var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
+        _tip.LocalPosition = new(tipX, local.Y + (local.Y > 0 ? -330 : 330));
+        this.SetActive(true);
+        _targetButton = Scenes.Find(ClickButtonPath)?.GetComponent<Button>();
+    }
+
+    public void Stop() => this.SetActive(false);
+
+    public bool CheckClickPos()
+    {
+        var pointer = new Vector3(Input.PointerPosition, 0);
+        return Vector3.DistanceSquared(_buttonScreenPoint, pointer) < NearestSquared;
+    }
+
+    protected override void Build() => Node.Named("HomeTutorialPage").Fill().Hidden().Add(
+        _circleRect = Kit.Picture("ui/focus_ring", 300).Having(new ObjectScaleBreath(0.92f, 1.08f, 0.3f)).Node,
+        _handRect = Kit.Group(Kit.Picture("ui/hand", 170).At(60, -90).Having(new ObjectFloater { Curve = new((0, 0), (0.6f, 1)), Speed = new(0, -30) })),
+        _tip = Kit.Bubble(760, 200).With(Kit.Label(tipTag, Theme.Body, 700, 170)));
+
+    protected override void Update()
+    {
+        if (!Input.PointerPressed || !CheckClickPos())
+            return;
+        _targetButton?.OnClick.Raise();
+        OnClickTargetButton.Raise();
+        Stop();
+    }
+}

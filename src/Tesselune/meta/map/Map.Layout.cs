@@ -1,0 +1,53 @@
+namespace Tesselune.Meta;
+
+partial class Map
+{
+    public const float TransitionHeight = 640;
+
+    private readonly Material _deffaultMaterial = Material.Normal;
+    private readonly List<Node> _maskSquen = [];
+    private readonly MapData _row;
+    private readonly MapLayout _layout;
+    private Image _mask = null!;
+    private Node _uiParentNode = null!;
+    private Image _transition = null!;
+    private Node _transitionLayer = null!;
+    private Animator _cloudAnimator = null!;
+
+    public Map(int index, MapData row, MapLayout layout) => (Index, _row, _layout) = (index, row, layout);
+
+    protected override void Build()
+    {
+        Node.Named($"Map{Index}").Fill().Add(
+            Art(_row.MapSprite, MapLayout.Width, MapLayout.Height).Named("Base"),
+            _mask = Component.Create(new Image { IsSolid = true, Color = Theme.Night.WithAlpha(0.22f) }).Named("Cover").Fill());
+
+        foreach (var point in _layout.Points)
+        {
+            var icon = Create(new MapCollectIcon(point));
+            Node.Add(icon.At(point.X - MapLayout.Width / 2, MapLayout.Height / 2 - point.Y));
+            CollectPoint.Add(icon);
+        }
+
+        Node.Add(
+            _uiParentNode = Kit.Ribbon(_row.MapName_Tag, out _, 640).At(Anchor.Top, 0, -430).Named("Title"),
+            _transitionLayer = BuildTransition().At(Anchor.Top, 0, TransitionHeight / 2));
+        _maskSquen.Add(_uiParentNode);
+    }
+
+    private static Image Art(Sprite? sprite, float width, float height) => Component.Create(new Image { Sprite = sprite }).Sized(width, height);
+
+    private Node BuildTransition()
+    {
+        var left = Kit.Picture("maps/cloud_left").Scaled(0.9f);
+        var right = Kit.Picture("maps/cloud_right").Scaled(0.9f);
+        var clouds = Kit.Layer(left.At(-260, 20), right.At(280, -30)).Named("Clouds");
+        _cloudAnimator = clouds.AddComponent<Animator>().AddState(CloudState, new AnimationClip()
+            .MoveX(left, (0, -260), (1, -760))
+            .MoveX(right, (0, 280), (1, 780))
+            .Fade(clouds, (0, 1), (1, 0.2f)));
+        return new Node("Transition").Sized(MapLayout.Width, TransitionHeight).Hidden().With(
+            _transition = Art(_row.Transition, MapLayout.Width, TransitionHeight),
+            clouds);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Tesselune.Meta;
+
+/// <summary>On the way home from a level, flies the gains into the top bar and then opens at most one offer or prompt.</summary>
+public sealed class PopPageOrAnim : ElementUI<Home>
+{
+    private const int CoinsFlown = 8;
+    private const float BarPulse = 0.15f;
+
+    private Node _disableInputObj = null!;
+    private Node _topCoin = null!;
+    private Node _topActionPoint = null!;
+    private Node _topManual = null!;
+    private Node _powerupFly = null!;
+    private Text _topCoinText = null!;
+    private Text _topActionPointText = null!;
+    private Node _rewardFormLocator = null!;
+
+    /// <summary>The timed gift-bag page.</summary>
+    public GiftBagPage GiftBag1 { get; private set; } = null!;
+
+    /// <summary>The chapter gift-bag page.</summary>
+    public ChapterGiftBag GiftBag2 { get; private set; } = null!;
+
+    private static PopPageOrAnimSystem Returns => App.Instance.GetSystem<PopPageOrAnimSystem>();
+    private static AppCurrencyModel Currency => App.Instance.CurrencyModel;
+
+    /// <summary>Hands the view the counters of the frame that the gains fly into, and where power-ups go.</summary>
+    public void Attach(HomeMainUI frame, Node powerupFly)
+    {
+        _powerupFly = powerupFly;
+        (_topCoin, _topActionPoint, _topManual) = (frame.CoinCounter, frame.ActionPointCounter, frame.LivesCounter);
+        _topCoinText = _topCoin.GetInChildren<Text>()!;
+        _topActionPointText = _topActionPoint.GetInChildren<Text>()!;
+    }
+
+    public void PlayGetAnim() => FlyIn().Forget();
+
+    public void HandlePopPushGiftBag()
+    {
+        _disableInputObj.SetActive(false);
+        switch (PopPageTypeHelper.GetNeedShowPage())
+        {
+            case PopPageType.SavingPot:
+                DialogManager.Instance.GetDialog<SavingPotPage>().Show(() => { });
+                break;
+            case PopPageType.GiftBag1:
+                GiftBag1.SetActive(true);
+                break;
+            case PopPageType.GiftBag2:
+                GiftBag2.SetActive(true);
+                break;
+            case PopPageType.Rating:
+                App.Instance.GetSystem<RatingSystem>().CheckAndShowRating();
+                break;
+        }
+    }
+
+    /// <summary>The counter and its panel that gains of a kind of goods fly into.</summary>
+    public void GetGoodsTargetRect(GoodType type, out Node targetRect, out Node effectPanel) =>
+        (targetRect, effectPanel) = type switch
+        {
+            GoodType.Coin => (_topCoin, _topCoin),
+            GoodType.Manual => (_topManual, _topManual),
+            GoodType.ActionPoints => (_topActionPoint, _topActionPoint),
+            GoodType.Powerup => (_powerupFly, _powerupFly),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+    public void PlayCoinFlyAnim(int addCount, Action onCompleted)
+    {
+        CoinFlyAnim.Instance.Play(addCount, _rewardFormLocator.ScreenPosition, _topCoin.ScreenPosition, onCompleted);
+        UIUpingText.Show($"+{addCount}");
+    }
+
+    public void PlayCoin() => PlayCoinFlyAnim(CoinsFlown, () => { });
+
+    protected override void Build()
+    {
+        Node.Named("PopPageOrAnim").Fill().Add(
+            _rewardFormLocator = Kit.Group().Named("RewardFrom").At(0, 0),
+            GiftBag1 = Create<GiftBagPage>().Hidden(),
+            GiftBag2 = Create<ChapterGiftBag>().Hidden(),
+            _disableInputObj = Kit.Blocker().Hidden());
+    }
+
+    protected override void Start()
+    {
+        if (Returns.IsBackHallFromGame)
+            PlayGetAnim();
+        else
+            HandlePopPushGiftBag();
+    }
+
+    private async Task FlyIn()
+    {
+        _disableInputObj.SetActive(true);
+        await Delay(400);
+
+        if (Returns.ExitGameDetectCoinChange())
+        {
+            var (from, to) = (Returns.Coin, Currency.Coin.Value);
+            CoinFlyAnim.Instance.Play(CoinsFlown, _rewardFormLocator.ScreenPosition, _topCoin.ScreenPosition, () => CoinsArrived(from, to));
+            UIUpingText.Show($"+{to - from}");
+            await Delay(1100);
+        }
+
+        if (Returns.ExitGameDetectActionChange())
+        {
+            var (from, to) = (Returns.ActionPoint, Currency.ActionPoints.Value);
+            CoinFlyAnim.Instance.SingleIconFly(to - from, _topActionPoint.ScreenPosition, AnimIconType.ActionPoint, () => PointsArrived(from, to));
+            await Delay(1500);
+        }
+
+        // The golden bricks of the valuable book fly here too once the book is part of the game.
+        HandlePopPushGiftBag();
+    }
+
+    private void CoinsArrived(int from, int to)
+    {
+        GlobalEffect.Instance.PlayGoldStarPointEffect(_topCoin.Position);
+        _topCoinText.DoTextValue(from, to);
+        AudioClipHelper.Instance.PlayGetReward();
+        Pulse(_topCoin, 1.2f);
+    }
+
+    private void PointsArrived(int from, int to)
+    {
+        GlobalEffect.Instance.PlayGoldStarPointEffect(_topActionPoint.Position);
+        AudioClipHelper.Instance.PlayGetReward();
+        _topActionPointText.DoTextValue(from, to);
+        Pulse(_topActionPoint, 1.2f);
+    }
+
+    private static void Pulse(Node panel, float scale) =>
+        Tween.Sequence(panel).Append(panel.TweenScale(scale, BarPulse)).Append(panel.TweenScale(1, BarPulse));
+}

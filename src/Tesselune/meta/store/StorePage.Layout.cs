@@ -1,0 +1,48 @@
+namespace Tesselune.Meta;
+
+[Template("Dialogs/StorePage")]
+partial class StorePage
+{
+    private const int PackSlots = 3;
+    private const int SingleColumns = 3;
+    private const float Gap = 30;
+    private const float Padding = 4;
+
+    private readonly List<StoreBagIcon> _bagStoreIcons = [];
+    private readonly Func<StoreSingleIcon> _storeSingleIcon = () => Component.Create(new StoreSingleIcon());
+    private UIAnim _anim = null!;
+    private FadeGroup _coin = null!;
+    private FadeGroup _manual = null!;
+    private SmartLocalizedText _remainTime = null!;
+    private Node _infiniteIcon = null!;
+    private SmartLocalizedText _coinText = null!;
+    private SmartLocalizedText _manualText = null!;
+    private Button _close = null!;
+    private Button _moreButton = null!;
+    private Node _singleIconParent = null!;
+    private Node _packageParent = null!;
+    private ScrollView _scroll = null!;
+
+    protected override void Build()
+    {
+        _bagStoreIcons.AddRange(Enumerable.Range(1, PackSlots).Select(slot => Component.Create(new StoreBagIcon(slot)).Hidden()));
+        var coins = Kit.Counter("icons/coin", out _coinText, 300).At(Anchor.Top, -190, -110).Fading(out _coin, 0);
+        var lives = Kit.Counter("icons/heart", out _manualText, 300).At(Anchor.Top, 190, -110).Fading(out _manual, 0).With(
+            _infiniteIcon = Kit.Picture("icons/heart_infinite", 96).At(Anchor.Left, 16, 0).Node.Hidden(),
+            _remainTime = Kit.Label(Theme.Outlined(36), 300).At(0, -72));
+
+        Node.Add(_anim = Kit.Page(
+            Kit.Picture("ui/panel", 1020, 0).Named("Panel").Fill(30, 250, 30, 40).Having(new HitArea()).With(
+                Kit.Ribbon("store_title", out _).At(Anchor.Top, 0, -26),
+                _scroll = Kit.Scroll(Kit.Column(Gap,
+                        Kit.Group().Sized(Padding),
+                        Component.Create(new StoreAdsStrip(coins)),
+                        Kit.Column(Gap, _bagStoreIcons),
+                        _packageParent = Kit.Column(Gap).Named("GiftBags").Hidden(),
+                        _singleIconParent = Kit.Grid(SingleColumns, Gap).Named("Singles"),
+                        _moreButton = Kit.Button(Theme.Coin, "store_more", 520),
+                        Kit.Group().Sized(Padding)))
+                    .Fill(0, 150, 0, 36).Having(new ClipMask { CornerRadius = 24 })).Node.WithClose(out _close)));
+        _anim.Node.Add(coins, lives);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tesselune.Meta;
+
+partial class WinningStreakPanel
+{
+    private const float BadgeSide = 420;
+
+    private static readonly AudioClip? StreakClip = Resources.LoadClip("sfx/winning_streak");
+    private static readonly AudioClip? ChestClip = Resources.LoadClip("sfx/open_chest");
+
+    private WinningStreakAnimObj _animObj = null!;
+    private Node _numberPanel = null!;
+    private Node _chestPanel = null!;
+    private Node _rectText = null!;
+    private SmartLocalizedText _textNumber = null!;
+    private SmartLocalizedText _tipText = null!;
+    private ChestRewardStrip _rewardStrip = null!;
+    private FadeGroup _groupText = null!;
+    private FadeGroup _groupTitle = null!;
+    private WinningEffect _winningEffect = null!;
+    private WinningStreakProgressPanel _winningStreakProgressPanel = null!;
+
+    protected override void Build() => Node.Sized(1080, 1300).Add(
+        _winningEffect = Create<WinningEffect>().At(0, 0),
+        Kit.Label("winning_streak_title", Theme.Headline, 1000, 170).At(0, 520).Fading(out _groupTitle, 0),
+        Kit.Group(
+            Kit.Rays(900, 0.4f),
+            _animObj = Create(new WinningStreakAnimObj(BadgeSide)),
+            _numberPanel = Kit.Group(
+                _rectText = Kit.Group(_textNumber = Kit.Label(Theme.Outlined(170, Color.Hex(0x93305C)), 300, 220)).Sized(300, 220)).At(0, 40),
+            _chestPanel = Kit.Group(
+                Kit.Glow(520, 0.5f).At(0, 40),
+                Kit.Picture("props/chest_streak_closed", 340).At(0, 40),
+                _rewardStrip = Create<ChestRewardStrip>().At(0, -300).Scaled(0.75f)).Sized(340, 400)).At(0, 120),
+        _tipText = Kit.Label(Theme.NightBody, 900, 130).At(0, -350).Fading(out _groupText, 0),
+        _winningStreakProgressPanel = Create<WinningStreakProgressPanel>().At(0, -560));
+}

@@ -1,0 +1,134 @@
+namespace Tesselune.Meta;
+
+/// <summary>
+/// The streak on the win screen and on the give-up warning: the badge flips in, the number turns from the old round to
+/// the new one with fireworks, and a round that pays turns into its chest. Giving up breaks the badge in two.
+/// </summary>
+public sealed partial class WinningStreakPanel : Component
+{
+    private const float FadeDuration = 0.3f;
+    private const float WinShowCallbackAfter = 0.35f;
+    private const float ScaleShowCallbackAfter = 1.1f;
+    private const float SplitCallbackAfter = 0.5f;
+
+    private readonly float _scaleDuration = 0.2f;
+    private int _newValue;
+    private Action? _onCompleted;
+
+    public WinningStreakProgressPanel ProgressPanel => _winningStreakProgressPanel;
+
+    /// <summary>The win: from the round when the level started to the round it reached, and that round's chest.</summary>
+    public void Show(int old, int newValue, Action? onCompleted)
+    {
+        _textNumber.Value = $"{old}";
+        (_newValue, _onCompleted) = (newValue, onCompleted);
+        Reset("winning_streak_tip");
+        _winningStreakProgressPanel.SetActive(true);
+        _winningStreakProgressPanel.Show(old);
+        PlayWinShow(ShowNumberAndTurn);
+    }
+
+    /// <summary>The warning before a give-up: the streak that would be lost.</summary>
+    public void ShowLose(int current)
+    {
+        _textNumber.Value = $"{current}";
+        Reset("lose_streak_tip");
+        _winningStreakProgressPanel.SetActive(false);
+        PlayScaleShow(() =>
+        {
+            _numberPanel.SetActive(true);
+            FadeTitles(1);
+        });
+    }
+
+    /// <summary>The streak breaks, then <paramref name="onCompleted"/>.</summary>
+    public void ShowSplit(Action? onCompleted)
+    {
+        _groupText.TweenFade(0, FadeDuration);
+        _numberPanel.SetActive(false);
+        PlaySplit(onCompleted);
+    }
+
+    private void Reset(string tip)
+    {
+        _tipText.Tag_Localized = tip;
+        _tipText.SetLocalizedText();
+        KillAll();
+        this.SetActive(true);
+        _numberPanel.SetActive(false);
+        _chestPanel.SetActive(false);
+        _rectText.LocalScale = Vector2.One;
+        _numberPanel.LocalScale = Vector2.One;
+        (_groupText.Alpha, _groupTitle.Alpha) = (0, 0);
+    }
+
+    private void ShowNumberAndTurn()
+    {
+        _winningEffect.PlayDrop();
+        _winningEffect.PlayExplosion();
+        _numberPanel.SetActive(true);
+        FadeTitles(1);
+        _winningStreakProgressPanel.Play(_newValue);
+
+        var turn = Tween.Sequence(this)
+            .AppendInterval(1)
+            .AppendCallback(_animObj.PlayFlip)
+            .Append(_rectText.TweenScaleX(0, _scaleDuration))
+            .AppendCallback(() =>
+            {
+                _textNumber.Value = $"{_newValue}";
+                AudioManager.Instance.PlaySoundEffect(StreakClip);
+            })
+            .Append(_rectText.TweenScaleX(1, _scaleDuration))
+            .AppendCallback(_animObj.PlayIdle)
+            .AppendInterval(0.5f);
+
+        if (WinningStreakSystem.RowOf(_newValue) is { Rewards: [var first, ..] })
+        {
+            turn.AppendCallback(() =>
+                {
+                    _rewardStrip.SetData(first);
+                    _animObj.PlayFlip();
+                })
+                .Append(_numberPanel.TweenScaleX(0, _scaleDuration))
+                .AppendCallback(() =>
+                {
+                    _winningEffect.PlayShoot();
+                    _numberPanel.SetActive(false);
+                    _chestPanel.SetActive(true);
+                    _chestPanel.LocalScale = new(0, 1);
+                    AudioManager.Instance.PlaySoundEffect(ChestClip);
+                })
+                .Append(_chestPanel.TweenScaleX(1, _scaleDuration))
+                .AppendInterval(0.5f);
+        }
+        turn.AppendInterval(0.5f).AppendCallback(() => _onCompleted?.Invoke());
+    }
+
+    /// <summary>Fades the title and the line below the badge, leaving the badge.</summary>
+    public void FadeTitles(float alpha)
+    {
+        _groupText.TweenFade(alpha, FadeDuration);
+        _groupTitle.TweenFade(alpha, FadeDuration);
+    }
+
+    private void PlayWinShow(Action onCompleted) => PlayBadge(_animObj.PlayBigFlipShow, WinShowCallbackAfter, onCompleted);
+
+    private void PlayScaleShow(Action onCompleted) => PlayBadge(_animObj.PlayScaleBig, ScaleShowCallbackAfter, onCompleted);
+
+    private void PlaySplit(Action? onCompleted) => PlayBadge(_animObj.PlaySplit, SplitCallbackAfter, onCompleted);
+
+    private void PlayBadge(Action state, float callbackAfter, Action? onCompleted)
+    {
+        state();
+        Tween.Sequence(this).AppendInterval(callbackAfter).AppendCallback(onCompleted);
+    }
+
+    private void KillAll()
+    {
+        this.KillTweens();
+        _rectText.KillTweens();
+        _numberPanel.KillTweens();
+        _chestPanel.KillTweens();
+    }
+}

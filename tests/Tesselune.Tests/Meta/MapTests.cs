@@ -1,0 +1,152 @@
+namespace Tesselune.Tests.Meta;
+
+public class MapTests
+{
+    private const int PointsOfFirstMap = 8;
+
+    private static MapSystem Maps => App.Instance.GetSystem<MapSystem>();
+
+    [Fact]
+    public void TheFirstPointIsSavedOnlyWhenBoughtAndCostsItsMapsPrice()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithActionPoints(7));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        Assert.False(Preferences.HasKey("MapCollectLabel"));
+
+        game.BuyPoint(0);
+
+        Assert.Equal("1,0,0", Preferences.GetString("MapCollectLabel"));
+        Assert.Equal(4, game.ActionPoints);
+        Assert.Equal(1, Maps.CurrentMapUnlockStripNumber.Value);
+        Assert.True(game.HomeView<HomeMapUI>().Maps[0].CollectPoint[0].IsCollect);
+    }
+
+    [Fact]
+    public void TooFewActionPointsOpenTheTipAndChangeNothing()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithActionPoints(2));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+
+        game.BuyPoint(0);
+
+        Assert.True(game.IsShown<ActionPointTipPage>());
+        Assert.Equal(2, game.ActionPoints);
+        Assert.Equal(0, Maps.GetUnlockMapIconNumber());
+        game.Tap<ActionPointTipPage>("Close");
+        game.WaitUntil(() => !game.IsShown<ActionPointTipPage>());
+    }
+
+    [Fact]
+    public void APressBesideTheConfirmBoxClosesIt()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithActionPoints(7));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        var point = game.HomeView<HomeMapUI>().Maps[0].CollectPoint[0];
+        game.Tap(point.Node.Find("Group/CollectPoint")!);
+        Assert.True(point.Node.Find("Confirm")!.ActiveSelf);
+
+        game.Tap(Screen.Size / 2 + new Vector2(0, 500));
+
+        Assert.False(point.Node.Find("Confirm")!.ActiveSelf);
+        Assert.True(point.Node.Find("Group/CollectPoint")!.ActiveSelf);
+        Assert.Equal(7, game.ActionPoints);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(31, 0, int.MinValue)]
+    [InlineData(32, 1, 1)]
+    [InlineData(95, 2, int.MinValue)]
+    public void APointIsOneBitOfTheSavedList(int point, int element, int word)
+    {
+        List<int> list = [0, 0, 0];
+        MapSystem.SetBitValue(list, point, true);
+        Assert.Equal(word, list[element]);
+        Assert.True(MapSystem.GetBitValue(list, point));
+        Assert.False(MapSystem.GetBitValue(MapSystem.SetBitValue(list, point, false), point));
+        Assert.Throws<ArgumentOutOfRangeException>(() => MapSystem.GetBitValue([.. Enumerable.Repeat(0, 40)], 1024));
+    }
+
+    [Fact]
+    public void ABrokenSaveIsPaddedAndClamped()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12)
+            .WithPlain("MapCollectLabel", "-2147483648").With("GetMapNumber", 99).With("SelectMapIndex", -4).With("MapSystem_PendingMapBox", 40));
+
+        Assert.Equal([int.MinValue, 0, 0], Maps.MapCollectLabel);
+        Assert.True(Maps.GetMapCollectData(31));
+        Assert.Equal(Maps.MapCount, Maps.GetMapNumber.Value);
+        Assert.Equal(0, Maps.SelectMapIndex.Value);
+        Assert.False(Maps.HasPendingMapBox);
+    }
+
+    [Fact]
+    public void TheMapsHoldSixPlacesOfEightToTwelvePointsThatFitTheSave()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var counts = Enumerable.Range(0, Maps.MapCount).Select(Maps.PointCountOf).ToList();
+
+        Assert.Equal(6, counts.Count);
+        Assert.All(counts, count => Assert.InRange(count, 8, 12));
+        Assert.InRange(counts.Sum(), 1, MapSystem.MaxPoints);
+        Assert.Equal(PointsOfFirstMap, Maps.FirstPointOf(1));
+        Assert.InRange(MapDataConfig.Instance.All[0].ActionPoint, 1, 5);
+        var price = Enumerable.Range(0, Maps.MapCount).Sum(map => counts[map] * MapDataConfig.Instance.All[map].ActionPoint);
+        Assert.InRange(price, 200, 600);
+    }
+
+    [Fact]
+    public void AFinishedMapsBoxSurvivesAQuitAndIsPaidOnce()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(8).WithCoins(0));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.WaitFor<HomeBoxRewardPanel>();
+        Assert.Equal((1, 1, 0), (Maps.GetMapNumber.Value, Maps.SelectMapIndex.Value, Maps.CurrentMapUnlockStripNumber.Value));
+        Assert.Equal(5, game.ActionPoints);
+
+        game.Restart(killed: true);
+        game.WaitForScene("Home");
+        game.Tap<HomeBoxRewardPanel>("claim");
+        Assert.Equal(200, game.Coins);
+
+        game.WaitFor<DecorativeFinish>(seconds: 20);
+        game.Tap<DecorativeFinish>("Dimmer");
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().GlobeMask.ActiveSelf && !game.IsShown<DecorativeFinish>());
+        Assert.True(Maps.UnlockNewMap);
+        Assert.True(game.HomeView<HomeMapUI>().Maps[1].Slot.ActiveInHierarchy);
+
+        game.Restart();
+        game.WaitForScene("Home");
+        game.Run(2);
+        Assert.False(game.IsShown<HomeBoxRewardPanel>());
+        Assert.Equal(200, game.Coins);
+    }
+
+    [Fact]
+    public void TheMapIsWheeledAndDraggedUpAndDownButASidewaysDragTurnsThePage()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(2, 17, 0));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        var middle = Screen.Size / 2;
+
+        game.Wheel(middle, 4);
+        game.Run(1);
+        var wheeled = PlayerDataStorage.GetMapExitPosition();
+        Assert.True(wheeled < -100, $"The map stands at {wheeled}.");
+
+        game.Drag(middle, middle + new Vector2(0, 300));
+        game.Run(1);
+        Assert.True(PlayerDataStorage.GetMapExitPosition() > wheeled, $"{PlayerDataStorage.GetMapExitPosition()} after {wheeled}");
+
+        game.Drag(middle + new Vector2(300, 0), middle + new Vector2(-300, 0), 0.2f);
+        game.Run(1);
+        Assert.Equal(1, game.HomeView<HomeMainUI>().Slider.CurrentPageIndex);
+    }
+}

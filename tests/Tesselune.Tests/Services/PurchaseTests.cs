@@ -1,0 +1,195 @@
+namespace Tesselune.Tests.Services;
+
+public sealed class PurchaseTests
+{
+    private const string OnPurchaseFailed = "OnPurchaseFailed reason:";
+
+    private static IAPItemData Coins500 => IAPConfig.Instance.configs.Single(row => row.StoreId == "tesselune.coins.500");
+
+    [Fact]
+    public void ABoughtProductIsReportedAfterItsCallerHasGrantedItAndItsReceiptReachesNoLog()
+    {
+        using var world = AdWorld.Start();
+        var mark = world.Events().Count;
+        List<string> heard = [];
+        IAPModule.Purchase(Coins500, ok =>
+        {
+            heard.Add($"{ok} after {world.Events().Count - mark} events, {App.Instance.Model.PurchaseTime.Value} purchases");
+            RewardClaimHandle.ClaimReward(Coins500.Rewards, "StoreSingle");
+        });
+        Assert.True(WaitingMask.Instance.IsShown);
+
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.WaitUntil(() => heard.Count > 0, seconds: 1);
+
+        Assert.Equal(["True after 1 events, 0 purchases"], heard);
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.Equal(500, world.Game.Coins);
+        Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
+        Assert.Equal(["IAP_ClickButton:tesselune.coins.500", "IAP_Success:tesselune.coins.500"], world.EventsSince(mark).Where(e => e.StartsWith("IAP")));
+        world.Game.Frames(2);
+        Assert.Empty(world.Store.Unconfirmed);
+
+        var bought = world.Store.LastPurchase!;
+        Assert.DoesNotContain(world.Game.Logged, entry =>
+            entry.Message.Contains(bought.TransactionId!) || entry.Message.Contains(PurchaseReceipt.Read(bought.Receipt).Signature));
+    }
+
+    [Theory]
+    [InlineData(false, null, "User cancelled.")]
+    [InlineData(true, PurchaseFailureReason.PaymentDeclined, "Payment was declined.")]
+    [InlineData(true, PurchaseFailureReason.DuplicateTransaction, "Duplicate transaction.")]
+    public void ACancelledOrDeclinedPurchaseChangesNothingAndTheMaskComesDown(bool buys, PurchaseFailureReason? failure, string reason)
+    {
+        using var world = AdWorld.Start(expectedErrors: [OnPurchaseFailed + reason]);
+        world.Store.PurchaseFailure = failure;
+        var mark = world.Events().Count;
+        List<bool> answers = [];
+        IAPModule.Purchase(IAPConfig.Instance.InfiniteManual15Data, answers.Add);
+
+        world.Game.Tap<LocalStoreSheet>(buys ? "Buy" : "Cancel");
+        world.Game.WaitUntil(() => answers.Count > 0, seconds: 1);
+
+        Assert.Equal([false], answers);
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
+        Assert.Equal(
+            ["IAP_ClickButton:tesselune.infinite_lives.15", "IAP_Failed:tesselune.infinite_lives.15"],
+            world.EventsSince(mark).Where(e => e.StartsWith("IAP")));
+    }
+
+    [Theory]
+    [InlineData("not a receipt")]
+    [InlineData("""{"Store": "GooglePlay", "Payload": "{\"json\": \"{}\"}"}""")]
+    public void AnUnreadableReceiptGrantsNothingIsUsedUpAndIsNotQuotedInTheLog(string receipt)
+    {
+        using var world = AdWorld.Start(expectedErrors: ["Invalid receipt, not unlocking content"]);
+        world.Store.ForgedReceipt = receipt;
+        List<bool> answers = [];
+        IAPModule.Purchase(Coins500, answers.Add);
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(3);
+
+        Assert.Equal([false], answers);
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.Empty(world.Store.Unconfirmed);
+        Assert.DoesNotContain(world.Game.Logged, entry => entry.Message.Contains(receipt));
+    }
+
+    [Fact]
+    public void WithoutAStoreAPurchaseFailsAtOnceAndTheStoreIsAskedToStartAgain()
+    {
+        using var world = AdWorld.Start(beforeStart: (_, store) => store.NeverStarts = true);
+        List<bool> answers = [];
+        IAPModule.Purchase(Coins500, answers.Add);
+        Assert.Equal([false], answers);
+        Assert.False(WaitingMask.Instance.IsShown);
+
+        // The store answers once it is asked again, which the next failed purchase does.
+        world.Store.NeverStarts = false;
+        IAPModule.Purchase(Coins500, answers.Add);
+        world.Game.Frames(2);
+        IAPModule.Purchase(Coins500, answers.Add);
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(2);
+        Assert.Equal([false, false, true], answers);
+        Assert.Equal("$1.99", IAPModule.GetLocalPriceStr(Coins500.StoreId, "?"));
+        Assert.Equal("fallback", IAPModule.GetLocalPriceStr(IAPConfig.Instance.SavingPotData.StoreId, "fallback"));
+    }
+
+    [Fact]
+    public void ALateAnswerBringsTheMaskDownAsAFailureAndIsLaterGrantedOnceFromTheCatalogue()
+    {
+        using var world = AdWorld.Start(expectedErrors: [OnPurchaseFailed + "User cancelled."]);
+        world.Store.Latency = IAPManager.PurchaseAnswerSeconds + 10;
+        List<string> answers = [];
+        IAPModule.Purchase(Coins500, ok => answers.Add($"coins {ok}"));
+        world.Game.Tap<LocalStoreSheet>("Buy");
+
+        world.Game.Run(IAPManager.PurchaseAnswerSeconds + 1);
+        Assert.Equal(["coins False"], answers);
+        Assert.False(WaitingMask.Instance.IsShown);
+
+        // Another purchase is under way when the late one arrives; it hears only its own answer.
+        world.Store.Latency = 0;
+        IAPModule.Purchase(IAPConfig.Instance.InfiniteManual15Data, ok => answers.Add($"lives {ok}"));
+        world.Game.Run(10);
+        Assert.Equal(["coins False"], answers);
+        Assert.Equal(500, world.Game.Coins);
+        world.Game.Tap<LocalStoreSheet>("Cancel");
+        world.Game.Frames(2);
+        Assert.Equal(["coins False", "lives False"], answers);
+
+        // Told again, as a store does until it hears that the purchase is complete.
+        world.Store.Deliver(world.Store.Products.Single(product => product.Id == Coins500.StoreId));
+        world.Game.Frames(3);
+        Assert.Equal(500, world.Game.Coins);
+        Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void AResultThatTheStoreRepeatsIsAnsweredAndGrantedOnce()
+    {
+        using var world = AdWorld.Start();
+        List<bool> answers = [];
+        IAPModule.Purchase(Coins500, ok =>
+        {
+            answers.Add(ok);
+            RewardClaimHandle.ClaimReward(Coins500.Rewards, "StoreSingle");
+        });
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(2);
+        world.Store.Deliver(world.Store.LastPurchase!);
+        world.Store.Deliver(world.Store.LastPurchase!);
+        world.Game.Frames(3);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(500, world.Game.Coins);
+        Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void FreeAndWatchAdProductsNeedNoStore()
+    {
+        using var world = AdWorld.Start();
+        var mark = world.Events().Count;
+        List<bool> answers = [];
+        IAPModule.Purchase(new IAPItemData { StoreId = "gift", Price = -1 }, answers.Add);
+        Assert.Equal([true], answers);
+        Assert.False(WaitingMask.Instance.IsShown);
+
+        var watchAd = IAPConfig.Instance.configs.Single(row => row.ItemType == ShopItemType.WatchAD);
+        IAPModule.Purchase(watchAd, answers.Add);
+        Assert.False(WaitingMask.Instance.IsShown);
+        world.Watch(toTheEnd: false);
+
+        Assert.Equal([true, false], answers);
+        Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
+        Assert.Equal(
+            ["IAP_ClickButton:gift", $"IAP_ClickButton:{watchAd.StoreId}", "Reward_Triger:ShopWatchAD", "AD_Reward_Watch:ShopWatchAD", "WatchAd1", "Reward_Cancel"],
+            world.EventsSince(mark));
+    }
+
+    [Fact]
+    public void AGiftBagIsSoldByItsStoreIdAtItsOwnPrice()
+    {
+        using var world = AdWorld.Start();
+        var bag = GiftBagConfig.Instance.All[0];
+        List<bool> answers = [];
+        IAPModule.Purchase(bag.StoreID, answers.Add);
+        world.Game.WaitUntil(() => world.Game.Shows($"${bag.Price}"), seconds: 0.5f);
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(2);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
+    }
+
+    [Fact]
+    public void TheRemoveAdsProductIsTheFirstRowWhoseOnlyRewardRemovesAds()
+    {
+        using var world = AdWorld.Start();
+        Assert.Equal("tesselune.remove_ads", IAPConfig.Instance.GetRemoveADProduct()?.StoreId);
+        Assert.Equal("Unknown error.", IAPManager.FailureText((PurchaseFailureReason)9));
+    }
+}

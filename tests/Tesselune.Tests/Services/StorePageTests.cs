@@ -1,0 +1,112 @@
+namespace Tesselune.Tests.Services;
+
+public sealed class StorePageTests
+{
+    private static StorePage Store => DialogManager.Instance.GetDialog<StorePage>();
+
+    private static IEnumerable<StoreSingleIcon> Singles => Store.Node.GetAllInChildren<StoreSingleIcon>(includeInactive: true);
+
+    private static List<string> ShownProducts() =>
+    [
+        .. Store.Node.GetAllInChildren<StoreBagIcon>().Select(pack => pack.Node.Name),
+        .. Store.Node.GetAllInChildren<StoreSingleIcon>().Select(single => single.Node.Find("Label")!.GetComponent<Text>()!.Value),
+    ];
+
+    [Fact]
+    public void SomeProductsWaitBehindMoreUntilItIsPressedAndEveryOpeningStartsAgain()
+    {
+        using var world = AdWorld.Start();
+        StorePage.Open();
+        world.Game.Run(1);
+        Assert.Equal(["Pack1", "Pack2", "No Ads", "40", "500", "1500"], ShownProducts());
+
+        world.TapInList(world.Game.Find<StorePage>("store_more"));
+        Assert.Equal(["Pack1", "Pack2", "Pack3", "No Ads", "40", "500", "1500", "900", "3500", "8000"], ShownProducts());
+        Assert.Null(world.Game.Find<StorePage>("store_more"));
+
+        world.Game.Tap<StorePage>("Close");
+        world.Game.WaitUntil(() => !Store.IsActive(), seconds: 1);
+        Assert.False(Store.IsOpen);
+        StorePage.Open();
+        world.Game.Run(1);
+        Assert.True(Store.IsOpen);
+        Assert.Equal(7, Singles.Count(single => !single.IsDestroyed));
+        Assert.Equal(["Pack1", "Pack2", "No Ads", "40", "500", "1500"], ShownProducts());
+    }
+
+    [Fact]
+    public void OnceAdsAreRemovedTheirProductIsWithdrawnAndProduct15ShowsAtOnce()
+    {
+        using var world = AdWorld.Start(Saves.New.With("AppModel_IsAdRemoved", true));
+        StorePage.Open();
+        world.Game.Run(1);
+        Assert.Equal(["Pack1", "Pack2", "40", "500", "1500", "900"], ShownProducts());
+
+        world.TapInList(world.Game.Find<StorePage>("store_more"));
+        Assert.DoesNotContain("No Ads", ShownProducts());
+        Assert.Equal(3, Store.Node.GetAllInChildren<StoreBagIcon>().Count());
+    }
+
+    [Fact]
+    public void BuyingAPackGrantsAllItsRewardsOnceClosesTheStoreAndOpensTheChest()
+    {
+        using var world = AdWorld.Start(Saves.New.WithCoins(100).WithLives(2));
+        StorePage.Open();
+        var mark = world.Events().Count;
+        world.TapInList(world.Game.Find<StorePage>("Pack1")!.Find("Buy"));
+        world.Game.Tap<LocalStoreSheet>("Buy");
+
+        var chest = world.Game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+        Assert.False(Store.IsOpen);
+        Assert.Equal(1300, world.Game.Coins);
+        Assert.Equal(30 * 60, world.Game.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.Value);
+        Assert.Contains("""currency_reward""", world.EventsSince(mark));
+        Assert.Equal(
+            IAPConfig.Instance.configs[0].Rewards,
+            chest.Node.GetAllInChildren<ChestRewardStrip>().Select(strip => strip.Data));
+
+        world.Game.Tap<StoreChestRewardDialog>("Claim");
+        world.Game.WaitUntil(() => !chest.IsActive(), seconds: 1);
+        Assert.Equal(1300, world.Game.Coins);
+        Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
+    }
+
+    [Fact]
+    public void ACancelledPurchaseKeepsTheStoreOpenAndAWatchAdProductPaysAfterItsAd()
+    {
+        using var world = AdWorld.Start(expectedErrors: ["User cancelled."]);
+        StorePage.Open();
+        world.TapInList(world.Game.Find<StorePage>("Pack2")!.Find("Buy"));
+        world.Game.Tap<LocalStoreSheet>("Cancel");
+        world.Game.Frames(3);
+        Assert.True(Store.IsOpen);
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.Equal(0, world.Game.Coins);
+
+        world.TapInList(Singles.Single(single => single.Node.Find("Label")!.GetComponent<Text>()!.Value == "40").Node.Find("Buy"));
+        world.Game.WaitFor<SampleAdCard>();
+        world.Watch();
+        world.Game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+        Assert.Equal(40, world.Game.Coins);
+    }
+
+    [Fact]
+    public void TheHeaderFollowsCoinsAndLives()
+    {
+        using var world = AdWorld.Start(Saves.New.WithLives(5).WithCoins(70));
+        StorePage.Open();
+        world.Game.Run(1);
+        Assert.True(world.Game.Shows(Loc.Text("full_life")));
+        Assert.True(world.Game.Shows("70"));
+
+        var lives = world.Game.GetSystem<ManualValueSystem>();
+        lives.DeductManual(1);
+        world.Game.Run(2);
+        Assert.True(world.Game.Shows("29:58"));
+
+        lives.AddInfiniteManual15Min();
+        world.Game.Run(1);
+        Assert.True(world.Game.Shows("14:59"));
+        Assert.True(world.Game.Find<StorePage>("heart_infinite")!.ActiveInHierarchy);
+    }
+}

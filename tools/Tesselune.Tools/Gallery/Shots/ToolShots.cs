@@ -1,0 +1,59 @@
+using Orlimar;
+
+namespace Tesselune.Tools.Gallery;
+
+internal static class ToolShots
+{
+    [Shots]
+    public static void Terminal(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+        var terminal = Scenes.Find<Orlimar.Terminal>()!;
+        terminal.Enabled = true;
+        Orlimar.Terminal.Shell.RunCommand("clear");
+        Orlimar.Terminal.Shell.RunCommand("help");
+        terminal.ExecuteCommand("addcoin 50");
+        terminal.ExecuteCommand("addcoin abc");
+        game.Frame();
+        game.Type("help addcoin");
+        album.Take(game, "terminal", after: 0.3f);
+    }
+
+    [Shots]
+    public static void Consoles(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/orchard")));
+        DebugConsoleControl.CommandOpenDebugConsole(true);
+        FpsHud.CommandOpenFPS(true);
+        game.Frame();
+        game.Tap(Gui.Where(DebugConsoleControl.OpenButtonText)!.Value.Center);
+        album.Take(game, "debug-console-level");
+        game.Tap(Gui.Where("GoldenKey")!.Value.Center);
+        album.Take(game, "debug-console-cheats");
+        game.Tap(Gui.Where(DebugConsoleControl.OpenButtonText)!.Value.Center);
+
+        Scenes.Find<OpenChanker>()!.IsOpen = true;
+        Log.Info("App instantiate. seed:412");
+        Log.Warning("No instance of MusicConfig found, using default values");
+        game.ExpectError("There is no scene");
+        Log.Error("There is no scene \"Shop\".");
+        for (var i = 1; i <= 12; i++)
+            LDebug.Log($"Level {i} loaded with {84 + 3 * i} tiles");
+        game.Frame();
+        game.Tap(Gui.Where("Log")!.Value.Center);
+        game.Tap(Gui.Where("There is no scene \"Shop\".")!.Value.Center);
+        album.Take(game, "log-console");
+    }
+
+    [Shots]
+    public static void TestScene(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        Scenes.Load(DemoScene.SceneName);
+        game.Frames(2);
+        game.Tap<DemoScene>("demo_add");
+        album.Take(game, "test-scene", after: 2);
+    }
+}
