@@ -110,4 +110,35 @@ public class WinTests
         game.Tap<InGameChestRewardPanel>("Claim");
         Assert.Equal(rewards[0].Count, game.Coins);
     }
+
+    [Fact]
+    public void ClosingTheGameOnTheStreakChestKeepsItPaidOnceAndTheStreakStartsOverAfterTheLastRound()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0));
+        Streak.WinningRound.Value = WinningStreakConfig.Instance.All.Count - 1;
+        game.EnterLevel();
+        game.WinLevel();
+        game.WaitFor<InGameChestRewardPanel>();
+        var paid = game.Coins;
+        Assert.Equal(10 + WinningStreakConfig.Instance.All[^1].Rewards.Where(reward => reward.GoodsID == 1).Sum(reward => reward.Count), paid);
+
+        game.Restart(TimeSpan.FromMinutes(1));
+        Assert.Equal(paid, game.Coins);
+        Assert.Equal(0, Streak.WinningRound.Value);
+    }
+
+    [Fact]
+    public void ACoinFlightCutShortByTheSceneLeavesNoMaskBehind()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12));
+        game.EnterLevel();
+        CoinFlyAnim.Instance.Play(5, Screen.Size / 2, Vector2.Zero, () => throw new InvalidOperationException("A flight of a scene that is gone called back."));
+        game.Frames(10);
+        Assert.True(CoinFlyAnim.Instance.IsMaskActive);
+
+        App.Instance.EnterGame();
+        game.WaitForScene(SceneManager.GameStageScene);
+        game.Run(2);
+        Assert.False(CoinFlyAnim.Instance.IsMaskActive);
+    }
 }

@@ -197,14 +197,18 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
         _isAskingAd = true;
         ADMudule.ShowRewardedAd(ADPosConst.WinTriple, isWatched =>
         {
-            if (!isWatched || !IsActiveAndEnabled)
+            if (!isWatched)
             {
                 _isAskingAd = false;
                 return;
             }
+
+            // A watched ad pays even when the screen is gone by the time it ends; only the flight needs the screen.
             var app = App.Instance;
             app.CurrencyModel.Coin.AddClamped(2 * Config.LevelFixedRewardCoin);
             app.Model.WatchTripleCoinTime.AddClamped(1);
+            if (!IsActiveAndEnabled)
+                return;
             InGameAudio.Instance.PlayRewardGet();
             PlayCoinTripleAnim();
         });

@@ -25,7 +25,7 @@ internal static class EconomyShots
         foreach (var (name, coins) in (ReadOnlySpan<(string, int)>)[("filling", 120), ("breakable", 330), ("full", 480)])
         {
             using var game = TestGame.StartOnEmptyScene(Saves.New.WithCoins(1280).With("SavingPotTotalCoin", coins), album.Setup);
-            Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+            Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond"), Component.Create<SavingPotPanel>().At(Anchor.Bottom, 0, 120)));
             DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
             album.Take(game, $"saving-pot-{name}", after: 1.5f);
         }
