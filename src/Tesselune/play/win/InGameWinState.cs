@@ -15,6 +15,7 @@ public sealed class InGameWinState : State<InGame>
     {
         var element = Context;
         var app = App.Instance;
+        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         InGameAudio.Instance.PlayWinGame();
         AudioManager.Instance.StopBGM();
         HandleStatic(app);
