@@ -44,6 +44,22 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheLevelButtonRemembersTheCountersAndEntersTheLevel()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8).WithCoins(70).WithActionPoints(4));
+        game.WaitForScene("Home");
+        var pops = game.GetSystem<GiftBagSystem>().PopNumberOfTimes;
+
+        game.Tap<DynamicPlayGame>("LevelButton");
+        game.WaitForPlay();
+
+        var returns = game.GetSystem<PopPageOrAnimSystem>();
+        Assert.Equal((70, 4, true), (returns.Coin, returns.ActionPoint, returns.IsBackHallFromGame));
+        Assert.Equal(pops + 1, game.GetSystem<GiftBagSystem>().PopNumberOfTimes);
+        Assert.Equal(8, App.Instance.LevelModel.EnterLevelID);
+    }
+
+    [Fact]
     public void WithoutLivesTheLevelButtonOpensTheLivesPage()
     {
         using var game = TestGame.Start(Saves.AtLevel(8).WithLives(0));

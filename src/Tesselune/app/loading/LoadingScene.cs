@@ -91,6 +91,9 @@ public sealed partial class LoadingScene : Component
             SceneManager.LoadScene(_nextSceneName);
             return;
         }
+
+        // The first return home then flies in what the first level brought.
+        App.Instance.GetSystem<PopPageOrAnimSystem>().EnterGameSaveTempValue();
         App.Instance.EnterGame();
     }
 }
