@@ -81,7 +81,8 @@ public sealed partial class LoadingScene : Component
     private void LoadingCompleted()
     {
         StaticModule.GameFlow_LoadingCompleted();
-        _beforeGroup.TweenFade(0, FadeDuration).OnComplete(() => TransitionManager.Instance.SpecialTransition(Enter, FadeDuration));
+        _beforeGroup.TweenFade(0, FadeDuration)
+            .OnComplete(() => TransitionManager.Instance.SpecialTransition(Enter, FadeDuration));
     }
 
     private void Enter()
@@ -91,8 +92,6 @@ public sealed partial class LoadingScene : Component
             SceneManager.LoadScene(_nextSceneName);
             return;
         }
-
-        // The first return home then flies in what the first level brought.
         App.Instance.GetSystem<PopPageOrAnimSystem>().EnterGameSaveTempValue();
         App.Instance.EnterGame();
     }
