@@ -17,6 +17,7 @@ public sealed class InGameWinState : State<InGame>
         var app = App.Instance;
         InGameAudio.Instance.PlayWinGame();
         AudioManager.Instance.StopBGM();
+        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         HandleStatic(app);
         app.LevelModel.PassCurrentLevel();
         app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);
