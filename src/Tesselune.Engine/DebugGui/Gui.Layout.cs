@@ -49,7 +49,9 @@ public static partial class Gui
         state.Areas.Add((state.Area.Value, onScreen));
         state.Painter.Box(onScreen, skin.Window, state.Clip);
         state.Painter.Box(ToScreen(rect with { Height = titleHeight }), skin.TitleBar, state.Clip);
-        DrawText(new(rect.X, rect.Y, rect.Width, titleHeight), title, new() { FontSize = skin.FontSize }, skin.Text, centred: true);
+        var titleBar = new Rect(rect.X, rect.Y, rect.Width, titleHeight);
+        Record(title, titleBar);
+        DrawText(titleBar, title, new() { FontSize = skin.FontSize }, skin.Text, centred: true);
 
         state.Clips.Push(Intersect(onScreen, state.Clip));
         var pad = skin.Padding;

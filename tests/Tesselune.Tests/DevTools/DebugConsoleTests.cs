@@ -22,6 +22,75 @@ public class DebugConsoleTests
         Assert.Equal((1000, 2, 6), (game.Coins, game.Level, game.Lives));
     }
 
+    [Fact]
+    public void OpeningWithAltHeldPausesTheGameAndClosingPutsTheTimeScaleBack()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        DebugConsoleControl.CommandOpenDebugConsole(true);
+        game.Frame();
+
+        Input.PostKey(Key.LeftAlt, isDown: true);
+        TapGui(game, DebugConsoleControl.OpenButtonText);
+        Assert.Equal(0, Clock.TimeScale);
+        Input.PostKey(Key.LeftAlt, isDown: false);
+        TapGui(game, DebugConsoleControl.OpenButtonText);
+        Assert.Equal(1, Clock.TimeScale);
+
+        // Without Alt the time scale is left alone on opening, and closing sets the saved one.
+        Clock.TimeScale = 0.5f;
+        TapGui(game, DebugConsoleControl.OpenButtonText);
+        Assert.Equal(0.5f, Clock.TimeScale);
+        TapGui(game, DebugConsoleControl.OpenButtonText);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void TheConsoleIsLaidOutForHalfTheScreenAndScaledToFillIt()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        game.Frame();
+        var title = Gui.Where("Debug Console")!.Value;
+        Assert.Equal((0, 1080, Screen.Height - 120f), (title.X, title.Width, title.Max.Y));
+    }
+
+    [Fact]
+    public void HoldingThreeFingersForFiveSecondsHidesOrShowsTheButtonUnlessTheGameIsPaused()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var control = DebugConsoleControl.Instance;
+        control.Enabled = true;
+
+        Fingers(down: true);
+        game.Run(4.5f);
+        Input.PostPointerUp(13, new(900, 900));
+        game.Frame();
+        Input.PostPointerDown(13, new(900, 900));
+        game.Run(4.5f);
+        Assert.True(control.IsButtonShown);
+        game.Run(0.6f);
+        Assert.False(control.IsButtonShown);
+        game.Run(5.1f);
+        Assert.True(control.IsButtonShown);
+
+        Clock.TimeScale = 0;
+        game.Run(6);
+        Assert.True(control.IsButtonShown);
+        Fingers(down: false);
+        game.Frame();
+
+        static void Fingers(bool down)
+        {
+            for (var finger = 11; finger <= 13; finger++)
+            {
+                if (down)
+                    Input.PostPointerDown(finger, new(300 * (finger - 10), 900));
+                else
+                    Input.PostPointerUp(finger, new(300 * (finger - 10), 900));
+            }
+        }
+    }
+
     private static void TapGui(TestGame game, string text)
     {
         var place = Gui.Where(text) ?? throw new Xunit.Sdk.XunitException($"\"{text}\" is not shown.");

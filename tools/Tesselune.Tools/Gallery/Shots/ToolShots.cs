@@ -46,4 +46,14 @@ internal static class ToolShots
         game.Tap(Gui.Where("There is no scene \"Shop\".")!.Value.Center);
         album.Take(game, "log-console");
     }
+
+    [Shots]
+    public static void TestScene(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        Scenes.Load(DemoScene.SceneName);
+        game.Frames(2);
+        game.Tap<DemoScene>("demo_add");
+        album.Take(game, "test-scene", after: 2);
+    }
 }
