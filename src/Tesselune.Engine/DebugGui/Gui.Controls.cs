@@ -46,9 +46,10 @@ public static partial class Gui
         var onScreen = ToScreen(rect);
         Record(name, rect);
 
+        // A tap on a field selects all of its text, so that what is typed next replaces it.
         if (Input.Raw.Pressed && IsPressedHere(onScreen))
         {
-            state.Focus = (Current, name);
+            (state.Focus, state.IsAllSelected) = ((Current, name), text.Length > 0);
             state.PressedAField = true;
         }
         var isFocused = state.Focus == (Current, name);
@@ -59,7 +60,9 @@ public static partial class Gui
         if (isFocused)
             state.Painter.Box(onScreen, skin.FieldFocused, state.Clip);
         state.Painter.Box(isFocused ? Inset(onScreen, 2) : onScreen, skin.Field, state.Clip);
-        var shown = isFocused && Clock.RealTime % CaretPeriod < CaretPeriod / 2 ? text + "|" : text;
+        if (isFocused && state.IsAllSelected)
+            state.Painter.Box(Inset(onScreen, 6), skin.Button, state.Clip);
+        var shown = isFocused && !state.IsAllSelected && Clock.RealTime % CaretPeriod < CaretPeriod / 2 ? text + "|" : text;
         DrawText(rect, shown, style, style.TextColor ?? skin.Text, centred: false, keepsEnd: true);
         return text;
     }
@@ -138,8 +141,10 @@ public static partial class Gui
 
     private static string Typed(string text)
     {
-        var raw = Input.Raw;
-        if (raw.PressedKeys.Contains(Key.Backspace) && text.Length > 0)
+        var (raw, state) = (Input.Raw, s_state.Value);
+        if (state.IsAllSelected && (raw.Typed.Length > 0 || raw.PressedKeys.Contains(Key.Backspace)))
+            (text, state.IsAllSelected) = ("", false);
+        else if (raw.PressedKeys.Contains(Key.Backspace) && text.Length > 0)
         {
             var runes = text.EnumerateRunes().ToList();
             text = string.Concat(runes.Take(runes.Count - 1).Select(rune => rune.ToString()));

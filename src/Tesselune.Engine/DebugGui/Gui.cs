@@ -51,7 +51,7 @@ public static partial class Gui
     public static void SetNextControlName(string name) => s_state.Value.NextName = name;
 
     /// <summary>Gives the keyboard to the named text field of the behaviour that is laying out.</summary>
-    public static void FocusControl(string name) => s_state.Value.Focus = (Current, name);
+    public static void FocusControl(string name) => (s_state.Value.Focus, s_state.Value.IsAllSelected) = ((Current, name), false);
 
     /// <summary>The texts of the controls drawn in the last pass, in their order.</summary>
     public static IEnumerable<string> ShownTexts => s_state.Value.LastControls.Select(control => control.Text);
@@ -176,6 +176,7 @@ public static partial class Gui
         public int FieldCount;
         public string? NextName;
         public (IGuiDrawer Owner, string Name)? Focus;
+        public bool IsAllSelected;
 
         public Vector2 Pointer;
         public Vector2 PointerDelta;
