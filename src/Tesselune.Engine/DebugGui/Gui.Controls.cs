@@ -10,7 +10,7 @@ public static partial class Gui
     public static void Label(string text, GuiStyle? style = null, float? width = null, float? height = null)
     {
         style ??= new() { FontSize = Skin.FontSize };
-        var rect = Place(width, height, w => TextHeight(text, style, w), TextWidth(text, style));
+        var rect = Place(width, height, text, style);
         Record(text, rect);
         DrawText(rect, text, style, style.TextColor ?? Skin.Text, centred: false);
     }
@@ -19,7 +19,7 @@ public static partial class Gui
     public static bool Button(string text, float? width = null, float? height = null, GuiStyle? style = null)
     {
         style ??= new() { FontSize = Skin.FontSize };
-        var rect = Place(width, height, w => TextHeight(text, style, w), TextWidth(text, style));
+        var rect = Place(width, height, text, style);
         return DrawButton(rect, text, style, isOn: false);
     }
 
@@ -42,7 +42,7 @@ public static partial class Gui
         style ??= new() { FontSize = Skin.FontSize };
         var name = state.NextName ?? $"field {state.FieldCount++}";
         state.NextName = null;
-        var rect = Place(width, height, _ => LineHeight(style), 0);
+        var rect = Place(width, height ?? LineHeight(style));
         var onScreen = ToScreen(rect);
         Record(name, rect);
 
@@ -79,7 +79,7 @@ public static partial class Gui
             for (var i = start; i < Math.Min(texts.Count, start + columns); i++)
             {
                 var text = texts[i];
-                var rect = Place(width, height, w => TextHeight(text, style, w), width);
+                var rect = Place(width, height, text, style);
                 if (DrawButton(rect, text, style, isOn: i == selected))
                     selected = i;
             }

@@ -58,6 +58,26 @@ public class DebugConsoleTests
     }
 
     [Fact]
+    public void ThePlayerAndAdPagesOpenTheirDialogsAndShowTheBanner()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        game.Frame();
+        TapGui(game, "Player");
+        Assert.Contains("language:English", Gui.ShownTexts);
+        TapGui(game, "Show Rating star dialog");
+        Assert.True(DialogManager.Instance.IsActive<RatingStarDialog>());
+
+        TapGui(game, "AD");
+        TapGui(game, "Show DailyNotification dialog");
+        Assert.True(DialogManager.Instance.IsActive<DailyNotificationDialog>());
+        TapGui(game, "ShowBanner");
+        Assert.True(ADMudule.IsBannerShowing());
+        TapGui(game, "HideBanner");
+        Assert.False(ADMudule.IsBannerShowing());
+    }
+
+    [Fact]
     public void OpeningWithAltHeldPausesTheGameAndClosingPutsTheTimeScaleBack()
     {
         using var game = TestGame.StartOnEmptyScene();
