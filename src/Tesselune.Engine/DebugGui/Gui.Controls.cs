@@ -53,6 +53,7 @@ public static partial class Gui
             state.PressedAField = true;
         }
         var isFocused = state.Focus == (Current, name);
+        state.IsFocusSeen |= isFocused;
         if (isFocused)
             text = Typed(text);
 

@@ -38,6 +38,9 @@ public class TerminalTests
         Terminal.Shell.RunCommand("close");
         game.Frame();
         Assert.False(terminal.Enabled);
+
+        // Once the terminal is closed, the keys are the game's again.
+        Assert.False(Gui.HasKeyboardFocus);
     }
 
     [Theory]

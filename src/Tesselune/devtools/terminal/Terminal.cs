@@ -131,7 +131,7 @@ public sealed class Terminal : Component, IGuiDrawer
         Gui.EndHorizontal();
         Gui.EndVertical();
 
-        if (isEntered || Gui.KeyPressed(Key.Enter))
+        if (isEntered || (Gui.IsFocused(CommandFieldName) && Gui.KeyPressed(Key.Enter)))
             ExecuteCommand(_commandText);
         if (_isInitialOpen)
         {
