@@ -11,6 +11,16 @@ public sealed partial class TestGame
     /// <summary>The tiles of the current board that a tap would take now.</summary>
     public List<TileBlock> FreeTiles => [.. InGame.MatchModel.TileInMap.Where(tile => tile.CanTouch)];
 
+    /// <summary>Starts the game on a save at the level, leads straight into it and waits until it can be played.</summary>
+    public static TestGame StartLevel(int level, Save? save = null, Setup? setup = null, bool waitForPlay = true)
+    {
+        var game = StartOnEmptyScene(save ?? Saves.AtLevel(level), setup);
+        App.Instance.EnterGame();
+        if (waitForPlay)
+            game.WaitForPlay();
+        return game;
+    }
+
     /// <summary>Waits until the tiles have dropped in and the level takes taps.</summary>
     public void WaitForPlay() => WaitUntil(() => IsInLevel && InGame.State == InGameState.Playing, what: "the level to be played");
 
@@ -38,12 +48,23 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Closes the golden-brick tip when it is open, as a player does before going on.</summary>
+    public void CloseTips()
+    {
+        if (Find<InGameGoldenBrickTip>("Close") is { } close && Scenes.Find<InGameGoldenBrickTip>() is { } tip && tip.IsOpen)
+        {
+            Tap(close.ScreenPosition);
+            Run(0.5f);
+        }
+    }
+
     /// <summary>Plays the board out, taking triples it can see, until the level is won or lost.</summary>
     public void PlayOut(int maxTaps = 2000)
     {
         for (var taps = 0; taps < maxTaps && IsInLevel && InGame.State == InGameState.Playing; taps++)
         {
             FinishLesson();
+            CloseTips();
             WaitForBar();
             if (!IsInLevel || InGame.State != InGameState.Playing)
                 return;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tesselune.Tools.Bench;
 using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
 using Tesselune.Tools.Levels;
@@ -6,6 +7,7 @@ using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
 {
+    BenchVerb.Create(),
     BoardsVerb.Create(),
     GalleryVerb.Create(),
     LevelsVerb.Create(),

@@ -171,6 +171,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AGiftBagIsSoldByItsStoreIdAtItsOwnPrice()
+    {
+        using var world = AdWorld.Start();
+        var bag = GiftBagConfig.Instance.All[0];
+        List<bool> answers = [];
+        IAPModule.Purchase(bag.StoreID, answers.Add);
+        world.Game.WaitUntil(() => world.Game.Shows($"${bag.Price}"), seconds: 0.5f);
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(2);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
+    }
+
+    [Fact]
     public void TheRemoveAdsProductIsTheFirstRowWhoseOnlyRewardRemovesAds()
     {
         using var world = AdWorld.Start();

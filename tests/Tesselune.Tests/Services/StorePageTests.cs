@@ -61,7 +61,9 @@ public sealed class StorePageTests
         Assert.Equal(1300, world.Game.Coins);
         Assert.Equal(30 * 60, world.Game.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.Value);
         Assert.Contains("""currency_reward""", world.EventsSince(mark));
-        Assert.True(chest.Node.Find("Layer/Group/store")!.ActiveSelf);
+        Assert.Equal(
+            IAPConfig.Instance.configs[0].Rewards,
+            chest.Node.GetAllInChildren<ChestRewardStrip>().Select(strip => strip.Data));
 
         world.Game.Tap<StoreChestRewardDialog>("Claim");
         world.Game.WaitUntil(() => !chest.IsActive(), seconds: 1);

@@ -101,6 +101,21 @@ public partial class LocalizationTests
         Assert.False(LocalizationManager.Instance.Model.IsReadSuccess);
     }
 
+    [Theory]
+    [InlineData(20, 30)]
+    [InlineData(100, 10)]
+    [InlineData(0, 40)]
+    public void ABestFitTextShrinksToKeepItsCharactersOnOneLine(int characters, float size)
+    {
+        using var host = TestHost.StartEngine();
+        var text = Scenes.Add(Component.Create(new SmartLocalizedText { UseBestFit = true, MinSize = 10, MaxSize = 40 }).Sized(300, 50));
+
+        text.Value = new string('m', characters);
+        text.FitFontSize(new() { FontTextUnitWidth = 0.5f, FontTextUnitHeight = 1.2f });
+
+        Assert.Equal(size, text.Style.Size);
+    }
+
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
 

@@ -56,8 +56,12 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
             RewardClaimHandle.ClaimReward(bag.Rewards, StorePackage);
             Bought();
             _anim.UpSliderDownClose(() => this.SetActive(false));
+            DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show(bag.Rewards, ChestType, null);
         });
     }
+
+    /// <summary>The chest that the store's reward dialog opens for the bag.</summary>
+    protected abstract int ChestType { get; }
 
     /// <summary>Recomputes the offer after a purchase.</summary>
     protected abstract void Bought();
@@ -84,6 +88,7 @@ public sealed class GiftBagPage : GiftOfferPage
     protected override GiftBagData? Offered => System.GiftBagData;
     protected override PersistenceData<int> RemainTime => System.GiftBagRemainTime;
     protected override bool ShowsOriginalPrice => true;
+    protected override int ChestType => 0;
 
     protected override void Bought() => System.GiftBagData = System.CalculateOfflineTime(GiftBagData.TimedEntrance);
 
@@ -106,6 +111,7 @@ public sealed class ChapterGiftBag : GiftOfferPage
     protected override GiftBagData? Offered => System.ChapterGiftBagData;
     protected override PersistenceData<int> RemainTime => System.ChapterGiftBagRemainTime;
     protected override bool ShowsOriginalPrice => false;
+    protected override int ChestType => 1;
 
     protected override Sprite? HeaderOf(GiftBagData data) => data.ChapterBg;
 

@@ -37,7 +37,7 @@ public sealed partial class WinningStreakPanel : Component
         PlayScaleShow(() =>
         {
             _numberPanel.SetActive(true);
-            FadeTexts(1);
+            FadeTitles(1);
         });
     }
 
@@ -67,7 +67,7 @@ public sealed partial class WinningStreakPanel : Component
         _winningEffect.PlayDrop();
         _winningEffect.PlayExplosion();
         _numberPanel.SetActive(true);
-        FadeTexts(1);
+        FadeTitles(1);
         _winningStreakProgressPanel.Play(_newValue);
 
         var turn = Tween.Sequence(this)
@@ -105,7 +105,8 @@ public sealed partial class WinningStreakPanel : Component
         turn.AppendInterval(0.5f).AppendCallback(() => _onCompleted?.Invoke());
     }
 
-    private void FadeTexts(float alpha)
+    /// <summary>Fades the title and the line below the badge, leaving the badge.</summary>
+    public void FadeTitles(float alpha)
     {
         _groupText.TweenFade(alpha, FadeDuration);
         _groupTitle.TweenFade(alpha, FadeDuration);

@@ -29,8 +29,8 @@ public sealed class InGameLevelModel : ElementModel
 
     public void ResetThinkDuration() => ThinkDuration = 0;
 
-    /// <summary>No life has been taken in this level yet.</summary>
-    public bool CanCutManual() => !HaveCutManualChance;
+    /// <summary>Infinite lives are off and no life has been taken in this level yet.</summary>
+    public bool CanCutManual() => !HaveCutManualChance && !App.Instance.GetSystem<ManualValueSystem>().IsInfiniteState();
 
     public void SetCutManual() => HaveCutManualChance = true;
 

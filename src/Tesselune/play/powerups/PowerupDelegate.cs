@@ -47,7 +47,8 @@ public sealed class UndoPowerupDelegate : PowerupDelegate
 public sealed class ShufflePowerupDelegate : PowerupDelegate
 {
     public bool CanUse(InGame context) =>
-        context.MatchModel.TileInMap.Count > 0 && !context.InputModel.IsShuffling && !context.LevelModel.IsBackingSlot;
+        context.MatchModel.TileInMap.Count > 0 && !context.InputModel.IsShuffling && !context.LevelModel.IsBackingSlot
+        && !context.MatchModel.TileInMap.Exists(tile => tile.IsReturning);
 
     public void ShowCanNotUseMsg() => PowerupFactory.ShowMessage("floating_can_not_use");
 }

@@ -7,7 +7,17 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
     private const float SlideDuration = 0.5f;
 
     /// <summary>Where the power-up bar stands when shown, in screen pixels; the seven slots stand above it.</summary>
-    public Vector2 PowerupBarScreenPoint { get; private set; }
+    public Vector2 PowerupBarScreenPoint
+    {
+        get
+        {
+            var shownAt = _rectPowerupBar.AnchoredY;
+            _rectPowerupBar.AnchoredY = _normalPowerupBarY;
+            var point = _rectPowerupBar.ScreenPosition;
+            _rectPowerupBar.AnchoredY = shownAt;
+            return point;
+        }
+    }
 
     /// <summary>The lowest screen height of the title, under which the board may lie.</summary>
     public float TitleBottomScreenY => _boardTop.ScreenPosition.Y;
@@ -23,7 +33,6 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
         var level = Context.LevelModel.Data;
         _btnShowGoldenTips.SetActive(app.LevelModel.MaxUnlockLevel.Value <= 10
             && Context.LevelModel.HaveShowGoldenBrickTutorial.Value && level.HaveGoldenFrag());
-        PowerupBarScreenPoint = _rectPowerupBar.ScreenPosition;
         _topGroup.Alpha = 0;
         _rectPowerupBar.AnchoredY = _hidePowerupBarY;
 

@@ -3,6 +3,8 @@ namespace Tesselune.Play;
 /// <summary>Explains golden bricks once, when the first later board of a level with golden tiles starts.</summary>
 public sealed partial class InGameGoldenBrickTip : ElementUI<InGame>
 {
+    public bool IsOpen => _page.ActiveSelf;
+
     public bool NeedShow() => !Context.LevelModel.HaveShowGoldenBrickTutorial.Value && Context.LevelModel.Data.HaveGoldenFrag();
 
     public void ShowTips() => ShowPage();

@@ -88,8 +88,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         _levelToDisPlayRecord[data.Level].Value = true;
         _tutorialMask.SetActive(true);
         var camera = Context.GameCamera;
-        _tutorialMask.GetComponent<SortingGroup>()!.Camera = camera;
-        _tutorialMask.Position = camera.Node.Position;
+        _tutorialMask.GetComponent<Canvas>()!.Camera = camera;
         _originGameCameraDepth = camera.Depth;
         camera.Depth = LessonCameraDepth;
         _page.Show(data);

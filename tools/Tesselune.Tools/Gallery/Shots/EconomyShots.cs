@@ -47,4 +47,14 @@ internal static class EconomyShots
         panel.ShowSplit(null);
         album.Take(game, "streak-broken", after: 0.3f);
     }
+
+    [Shots]
+    public static void MoneyWallet(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12), album.Setup);
+        game.EnterLevel();
+        game.InGame.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(Screen.Size / 2 + new Vector2(-150, 250));
+        album.Take(game, "money-wallet-flight", after: 0.3f);
+        album.Take(game, "money-wallet-offer", after: 1);
+    }
 }

@@ -1,0 +1,123 @@
+namespace Tesselune.Tests.Play;
+
+/// <summary>Random taps and power-ups at random frames never break the board, in either difficulty mode.</summary>
+public class LevelPropertyTests
+{
+    private const int LevelsPerMode = 1000;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void RandomPlayKeepsEveryTileAndNeverGetsStuck(int useDiffType)
+    {
+        var random = new Random(7 + useDiffType);
+        var save = Saves.AtLevel(5).With("RemoteControlSystem_UseDiffType", useDiffType);
+        using var game = TestGame.StartLevel(5, save, new() { Seed = 11 + useDiffType, Content = BoundRows });
+        var levels = 0;
+        List<string> unfinished = [];
+        while (levels < LevelsPerMode)
+        {
+            var level = random.Next(2) == 0 ? random.Next(5, 31) : random.Next(31, 90);
+            App.Instance.LevelModel.MaxUnlockLevel.Value = level;
+            App.Instance.EnterGame();
+            game.WaitForScene(SceneManager.GameStageScene);
+            game.WaitUntil(() => game.IsInLevel && game.InGame.State is InGameState.Playing, what: "play");
+            levels++;
+            if (!PlayRandomly(game, random))
+                unfinished.Add(Describe(game, level));
+        }
+        Assert.True(unfinished.Count == 0, string.Join("\n", unfinished));
+    }
+
+    /// <summary>Bound rows for every indicator, so that the bound mode has rules to play by.</summary>
+    internal static Dictionary<string, string> BoundRows => new()
+    {
+        ["config/BindDiffConfig.json"] = "{\"Rows\": [" + string.Join(",", Enumerable.Range(0, 5).Select(BoundRow)) + "]}",
+    };
+
+    private static string BoundRow(int row) =>
+        $"{{\"IntID\": {row}, \"Difficulty_Lv\": {row}, \"Indicator\": {Math.Max(1, row)}, \"FaceNums\": [{4 + row % 3}, {5 + row % 3}], "
+        + "\"AllRules\": [{\"PercentageOfRemainBlock\": 0.6, \"DiffLooperType\": 3}, "
+        + $"{{\"PercentageOfRemainBlock\": 0, \"DiffLooperType\": {row % 3 + 1}}}], \"Grate7Rule\": {{\"DiffLooperType\": 2}}}}";
+
+    // Taps, power-ups and idle frames in random order; true when the level ended in a win or a fail.
+    private static bool PlayRandomly(TestGame game, Random random)
+    {
+        const int MaxActions = 1500;
+        var stuckFrames = 0;
+        for (var action = 0; action < MaxActions; action++)
+        {
+            var element = game.InGame;
+            if (element.State is InGameState.Win or InGameState.Failed)
+                return true;
+
+            if (random.Next(4) == 0)
+                game.CloseTips();
+            var roll = random.Next(100);
+            var free = game.FreeTiles;
+            if (roll < 8)
+                element.GetController<InGamePowerupController>().TryUse((PowerupType)random.Next(3));
+            else if (roll < 80 && free.Count > 0)
+                game.TapTile(free[random.Next(free.Count)]);
+            game.Frames(random.Next(0, 12));
+            Check(game);
+
+            var atRest = element.MatchModel.TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot)
+                && !element.InputModel.IsShuffling && !element.LevelModel.IsBackingSlot
+                && !element.MatchModel.TileInMap.Exists(tile => tile.IsReturning);
+            stuckFrames = atRest && element.State == InGameState.Playing && game.FreeTiles.Count == 0 ? stuckFrames + 1 : 0;
+            Assert.True(stuckFrames < 200, "The level is stuck: nothing can be tapped and it has neither been won nor lost.");
+        }
+        game.Run(2);
+        return game.InGame.State is InGameState.Win or InGameState.Failed || PlayOutWithPowerups(game);
+    }
+
+    private static bool PlayOutWithPowerups(TestGame game)
+    {
+        game.PlayOut();
+        game.Run(1);
+        return game.InGame.State is InGameState.Win or InGameState.Failed;
+    }
+
+    private static string Describe(TestGame game, int level)
+    {
+        var match = game.InGame.MatchModel;
+        var bar = string.Join(" ", match.TileInSlots.Select(tile => $"{tile.Data.MergeID}:{tile.Model.State}"));
+        return $"level {level} in {game.InGame.State}: board {match.TileInMap.Count} ({game.FreeTiles.Count} free), bar [{bar}], "
+            + $"sub-level {match.SubLevelIndex + 1} of {match.SubLevels.Count}, input {game.InGame.InputModel.InputEnable}, "
+            + $"free at {string.Join(" ", game.FreeTiles.Select(tile => tile.Node.ScreenPosition))}, lesson {game.InGame.GetView<InGameTutorialView>().IsInTutorial}";
+    }
+
+    private static void Check(TestGame game)
+    {
+        var match = game.InGame.MatchModel;
+        var current = match.SubLevels[match.SubLevelIndex];
+        var onBoard = match.TileInMap;
+        var inBar = match.TileInSlots;
+
+        Assert.Equal(onBoard.Count, onBoard.Distinct().Count());
+        Assert.Equal(inBar.Count, inBar.Distinct().Count());
+        foreach (var tile in current)
+        {
+            var places = (onBoard.Contains(tile) ? 1 : 0) + (inBar.Contains(tile) ? 1 : 0) + (tile.Model.State == TileBlockState.Hide ? 1 : 0);
+            Assert.True(places == 1, $"{tile.Node.Name} is in {places} places.");
+        }
+        Assert.All(onBoard, tile => Assert.Contains(tile, current));
+
+        foreach (var tile in onBoard)
+        {
+            var coveredBy = tile.UpOverlaps.Where(onBoard.Contains).ToList();
+            Assert.Equal(coveredBy.Count, tile.UpOverlaps.Count);
+            Assert.Equal(tile.UpOverlaps.Count > 0, tile.Model.IsDisable);
+            Assert.All(tile.UpOverlaps, above => Assert.Contains(tile, above.DownOverlaps));
+            if (!tile.Model.IsDisable && tile.Model.State == TileBlockState.StayInMap)
+                Assert.False(tile.Data.IsUnSetTile(), $"{tile.Node.Name} lies open without a face.");
+        }
+
+        var faces = onBoard.Concat(inBar).Where(tile => tile.Model.State != TileBlockState.Hide && !tile.Data.IsUnSetTile())
+            .GroupBy(tile => tile.Data.MergeID).ToDictionary(group => group.Key, group => group.Count());
+        foreach (var (face, count) in game.InGame.DyTileModel.FaceIDToNum)
+            faces[face] = faces.GetValueOrDefault(face) + count;
+        Assert.All(faces, pair => Assert.True(pair.Value % 3 == 0, $"Face {pair.Key} is left {pair.Value} times."));
+    }
+}
