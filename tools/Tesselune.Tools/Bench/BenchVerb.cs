@@ -152,7 +152,7 @@ internal static class BenchVerb
             App.Instance.EnterGame();
             longest = 0;
             var scene = game.InGame;
-            while (!game.IsInLevel || game.InGame == scene)
+            while (!game.IsInLevel || game.InGame == scene || game.InGame.MatchModel.AllTile.Count == 0)
             {
                 var watch = Stopwatch.StartNew();
                 game.Frame();

@@ -91,6 +91,7 @@ public sealed partial class LoadingScene : Component
             SceneManager.LoadScene(_nextSceneName);
             return;
         }
+        App.Instance.GetSystem<PopPageOrAnimSystem>().EnterGameSaveTempValue();
         App.Instance.EnterGame();
     }
 }

@@ -9,6 +9,10 @@ public sealed class InGameStandbyState : State<InGame>
         var element = Context;
         app.LevelModel.PlusTodayLevelCount();
         app.LevelModel.ResetReviveUseAD();
+        var pacing = app.GetSystem<ADStrategySystem>();
+        pacing.PlusLevelTime();
+        if (!SceneManager.PreviousIsHome() && pacing.NeedNextLevelShowIntersistal())
+            ADMudule.ShowInterstitialAds("StartLevel", _ => pacing.ResetLevelTime());
         if (SceneManager.PreviousScene == "")
             app.LevelModel.PrepareEnterGame();
 
@@ -35,6 +39,8 @@ public sealed class InGameStandbyState : State<InGame>
         element.GetView<InGamePauseUI>().Deactivate();
         element.GetView<InGameTileEnterAnim>().PlayBlockEnterAnim(() => element.StateModel.CurrentState = InGameState.Playing);
         InGameAudio.Instance.PlayLevelMusic(data.IntID);
+        if (pacing.NeedShowBanner())
+            ADMudule.ShowBanner();
     }
 
     /// <summary>Switches the parts that only run while the level is played.</summary>
@@ -102,9 +108,17 @@ public sealed class InGameFailedState : State<InGame>
         StaticModule.FailedStage(element.LevelModel.Data.IntID, element.MatchModel.RemainBlockCount);
         InGameAudio.Instance.PlayLoseGame();
         if (element.LevelModel.CanCutManual())
+        {
+            App.Instance.GetSystem<ManualValueSystem>().DeductManual(1);
+            TDGAManager.OnUse("Manual", 1);
             element.LevelModel.SetCutManual();
+        }
         element.GetController<InGameTimeController>().Enabled = false;
         element.GetController<InGameInputController>().Enabled = false;
-        element.CallAfter(InGameFlowController.EndPause, App.Instance.BackHome);
+        element.CallAfter(InGameFlowController.EndPause, () =>
+        {
+            if (element.State == InGameState.Failed)
+                App.Instance.BackHome();
+        });
     }
 }
