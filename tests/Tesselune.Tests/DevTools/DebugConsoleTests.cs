@@ -19,7 +19,62 @@ public class DebugConsoleTests
         TapGui(game, "Add 1000 Coin");
         TapGui(game, "Unlock level ++");
         TapGui(game, "Add 1 manual");
+        TapGui(game, "Add saving pot 30");
+        TapGui(game, "Add 10 powerup");
+        TapGui(game, "Unlock all tile");
         Assert.Equal((1000, 2, 6), (game.Coins, game.Level, game.Lives));
+        Assert.Equal(30, game.GetSystem<SavingPotSystem>().TotalCoin.Value);
+        Assert.All(game.GetSystem<PowerupSystem>().Items, item => Assert.True(item.OwnNum.Value >= 10));
+        Assert.All(game.GetSystem<CollectionSystem>().Model.BackgroundIDToTileList.Values.SelectMany(tiles => tiles), tile => Assert.True(tile.IsUnlock.Value));
+        TapGui(game, "Consume All manual");
+        Assert.Equal(0, game.Lives);
+    }
+
+    [Fact]
+    public void InALevelTheLevelPageWinsItAndSkipsToTheLevelTyped()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12));
+        App.Instance.EnterGame();
+        game.WaitForPlay();
+        DebugConsoleControl.CommandOpenDebugConsole(true);
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        game.Frame();
+        Assert.Contains("剩余棋子:" + game.InGame.MatchModel.RemainBlockCount, Gui.ShownTexts);
+
+        TapGui(game, "Pass Level");
+        game.WaitUntil(() => game.InGame.State == InGameState.Win, seconds: 2);
+        Assert.Equal(13, game.Level);
+
+        // A tap selects the field's number; letters give way to it again, and a number typed over it starts that level.
+        var field = Gui.Where(Gui.ShownTexts.Single(text => text.StartsWith("field", StringComparison.Ordinal)))!.Value;
+        game.Tap(field.Center);
+        game.Type("x");
+        game.Frame();
+        game.Tap(field.Center);
+        game.Type("7");
+        TapGui(game, "SkipToLevel");
+        game.WaitForPlay();
+        Assert.Equal((7, 7), (game.InGame.LevelModel.Data.IntID, game.Level));
+    }
+
+    [Fact]
+    public void ThePlayerAndAdPagesOpenTheirDialogsAndShowTheBanner()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        game.Frame();
+        TapGui(game, "Player");
+        Assert.Contains("language:English", Gui.ShownTexts);
+        TapGui(game, "Show Rating star dialog");
+        Assert.True(DialogManager.Instance.IsActive<RatingStarDialog>());
+
+        TapGui(game, "AD");
+        TapGui(game, "Show DailyNotification dialog");
+        Assert.True(DialogManager.Instance.IsActive<DailyNotificationDialog>());
+        TapGui(game, "ShowBanner");
+        Assert.True(ADMudule.IsBannerShowing());
+        TapGui(game, "HideBanner");
+        Assert.False(ADMudule.IsBannerShowing());
     }
 
     [Fact]

@@ -30,6 +30,20 @@ public class DemoTests
         Assert.Equal(["Click log !0", "Click log !0", "Click log !1", "Click log !1"], game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith(TestOdin.Line, StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("2025-03-12T12:00", "2024-03-12T00:00")]
+    [InlineData("2028-02-29T03:00", "2027-02-28T00:00")]
+    public void TheTestSceneMakesTheDailyRefreshDue(string now, string lastRefresh)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: new() { Now = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture) });
+        var refreshes = DailyRefreshManager.Instance.Model.AccumulationRefreshTime.Value;
+        Scenes.Load(DemoScene.SceneName);
+        game.Frames(2);
+        Assert.Equal(DateTime.Parse(lastRefresh, System.Globalization.CultureInfo.InvariantCulture), DataFormater.ConvertTimeStampToDateTime(DailyRefreshManager.Instance.Model.LastRefreshTime.Value));
+        game.Run(1.1f);
+        Assert.Equal(refreshes + 1, DailyRefreshManager.Instance.Model.AccumulationRefreshTime.Value);
+    }
+
     [Fact]
     public void TheDeskAnalyticsWriteEachCallUnderItsTitle()
     {

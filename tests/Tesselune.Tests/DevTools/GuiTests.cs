@@ -44,11 +44,17 @@ public class GuiTests
         host.Hit(Key.Backspace);
         Assert.Equal("好a{0", panel.Typed);
 
+        // A tap on the field selects its text, which the next typing replaces.
+        host.Tap(Gui.Where("field")!.Value.Center);
+        host.Type("新");
+        host.Type("的");
+        Assert.Equal("新的", panel.Typed);
+
         // A tap on the game gives the keyboard back.
         host.Tap(new Vector2(540, 200));
         Assert.False(Gui.HasKeyboardFocus);
         host.Type("b");
-        Assert.Equal("好a{0", panel.Typed);
+        Assert.Equal("新的", panel.Typed);
     }
 
     [Fact]

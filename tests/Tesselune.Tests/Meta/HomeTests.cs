@@ -27,6 +27,23 @@ public class HomeTests
     }
 
     [Fact]
+    public void AfterTheTutorialTheWholeFirstMapIsBoughtByTapsAndTheNextRevealed()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5));
+        game.WaitForScene("Home");
+        game.FollowHomeTutorial();
+        App.Instance.CurrencyModel.ActionPoints.Value = 7 * 3 + 2;
+
+        Assert.Equal(7, game.SpendActionPoints());
+
+        var maps = game.GetSystem<MapSystem>();
+        Assert.Equal((1, 0, 8), (maps.GetMapNumber.Value, maps.CurrentMapUnlockStripNumber.Value, maps.GetUnlockMapIconNumber()));
+        Assert.Equal(2, game.ActionPoints);
+        Assert.True(game.HomeView<HomeMapUI>().Maps[1].Slot.ActiveInHierarchy);
+        Assert.Equal(1, game.HomeView<HomeMainUI>().Slider.CurrentPageIndex);
+    }
+
+    [Fact]
     public void ATutorialStepWithoutItsButtonEndsTheTutorialAndFreesTheScreen()
     {
         using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new()
@@ -41,6 +58,22 @@ public class HomeTests
 
         Assert.False(game.IsShown<HomeTutorialUI>());
         game.TurnHomePage(1);
+    }
+
+    [Fact]
+    public void TheLevelButtonRemembersTheCountersAndEntersTheLevel()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8).WithCoins(70).WithActionPoints(4));
+        game.WaitForScene("Home");
+        var pops = game.GetSystem<GiftBagSystem>().PopNumberOfTimes;
+
+        game.Tap<DynamicPlayGame>("LevelButton");
+        game.WaitForPlay();
+
+        var returns = game.GetSystem<PopPageOrAnimSystem>();
+        Assert.Equal((70, 4, true), (returns.Coin, returns.ActionPoint, returns.IsBackHallFromGame));
+        Assert.Equal(pops + 1, game.GetSystem<GiftBagSystem>().PopNumberOfTimes);
+        Assert.Equal(8, App.Instance.LevelModel.EnterLevelID);
     }
 
     [Fact]

@@ -129,6 +129,25 @@ public class MapTests
     }
 
     [Fact]
+    public void LeavingDuringTheFinishedMapShowEndsItQuietly()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        game.Run(3);
+
+        SceneManager.LoadScene("Loading");
+        game.WaitForScene("Home");
+        game.Run(12);
+
+        Assert.False(game.IsShown<DecorativeFinish>());
+        Assert.False(game.HomeView<HomeMapUI>().GlobeMask.ActiveSelf);
+        Assert.Equal(1, Maps.GetMapNumber.Value);
+    }
+
+    [Fact]
     public void TheMapIsWheeledAndDraggedUpAndDownButASidewaysDragTurnsThePage()
     {
         using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(2, 17, 0));

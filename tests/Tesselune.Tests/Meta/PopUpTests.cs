@@ -37,6 +37,19 @@ public class PopUpTests
     }
 
     [Fact]
+    public void TheFirstHomeScreenOfARunMayOpenAnOfferWhichClosesByItsButton()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(12));
+        game.WaitForScene("Home");
+        game.WaitFor<GiftBagPage>();
+
+        game.ClosePopUps();
+
+        Assert.False(game.IsShown<GiftBagPage>());
+        game.TurnHomePage(0);
+    }
+
+    [Fact]
     public void TheGainsOfALevelFlyIntoTheTopBarOnTheWayHome()
     {
         using var game = TestGame.Start(Saves.AtLevel(10).WithCoins(100).WithActionPoints(2));

@@ -147,11 +147,8 @@ public sealed class SignInTests
         game.WaitUntil(() => Scenes.ActiveName == SceneManager.HomeScene, seconds: 2.5f);
     }
 
-    public static string Envelope(string payload)
-    {
-        var data = Json.Write(new Models.Data { success = true, data = AES.Encode(payload) });
-        return data;
-    }
+    /// <summary>The server's flag says it failed, which the client does not read.</summary>
+    public static string Envelope(string payload) => Json.Write(new Models.Data { success = false, data = AES.Encode(payload) });
 
     public static Setup Setup(string settings = "{}") => new()
     {

@@ -55,6 +55,14 @@ public partial class LocalizationTests
     }
 
     [Fact]
+    public void ABrokenTableIsReportedWithItsNameAndLine()
+    {
+        using var host = TestHost.StartEngine(new() { Content = { ["strings/strings-en.xml"] = "<Resources>\n  <string name=\"yes\" text=\"Yes\">\n</Resources>" } });
+        var failure = Assert.Throws<ContentException>(() => Loc.Text("yes"));
+        Assert.StartsWith("strings/strings-en.xml, line 3:", failure.Message);
+    }
+
+    [Fact]
     public void TheFirstStartFollowsTheDeviceAndSavesNothing()
     {
         using var host = TestHost.StartEngine(new() { Language = SystemLanguage.ChineseTraditional });

@@ -26,7 +26,8 @@ partial class DemoScene
                     _log = Kit.Button(Theme.Quiet, "demo_log", 420))),
             Create(_numbers = new NumberDisplayerTest { Displayer2 = number }),
             Create(new Demo { ScrollRect = list }),
-            Create(_odin = new TestOdin()));
+            Create(_odin = new TestOdin()),
+            Create<DailyRefreshManagerTest>());
         shown.Node.Named("Number").AddComponent(number);
     }
 

@@ -1,6 +1,9 @@
 namespace Tesselune.DevTools;
 
-/// <summary>The test scene: a number display with its buttons, a recycling list, and a button that writes to the log.</summary>
+/// <summary>
+/// The test scene: a number display with its buttons, a recycling list, a button that writes to the log, and a daily
+/// refresh that falls due as soon as the scene starts.
+/// </summary>
 [Template("Scenes/" + SceneName)]
 public sealed partial class DemoScene : Component
 {

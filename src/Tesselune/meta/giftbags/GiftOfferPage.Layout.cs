@@ -15,6 +15,9 @@ partial class GiftOfferPage
     private SmartLocalizedText _originPrice = null!;
     private SmartLocalizedText _coin = null!;
     private SmartLocalizedText _manual = null!;
+    private SmartLocalizedText _slotBack = null!;
+    private SmartLocalizedText _undo = null!;
+    private SmartLocalizedText _shuffle = null!;
     private Image _header = null!;
     private GiftBagData? _giftBag;
 
@@ -35,7 +38,11 @@ partial class GiftOfferPage
                     _shopButton = Kit.Button(Theme.Coin, out _price, 440).Named("Buy"))).WithClose(out _closeButton))
             .WithCounters(
                 Kit.Counter("icons/heart", out _manual, 230).At(Anchor.Top, -330, -95),
-                Kit.Counter("icons/coin", out _coin, 280).At(Anchor.Top, -40, -95)));
+                Kit.Counter("icons/coin", out _coin, 280).At(Anchor.Top, -40, -95),
+                Kit.Row(30,
+                    Kit.Counter("icons/slot_back", out _slotBack, 190),
+                    Kit.Counter("icons/undo", out _undo, 190),
+                    Kit.Counter("icons/shuffle", out _shuffle, 190)).At(Anchor.Top, -60, -200)));
         _originPrice.Node.Add(Component.Create(new Image { IsSolid = true, Color = Theme.Rose }).Sized(170, 5).Rotated(-8));
     }
 }

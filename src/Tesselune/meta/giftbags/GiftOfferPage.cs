@@ -19,6 +19,9 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
     {
         _coin.Value = $"{App.Instance.CurrencyModel.Coin.Value}";
         _manual.Value = $"{App.Instance.CurrencyModel.ManualValue.Value}";
+        var powerups = App.Instance.GetSystem<PowerupSystem>();
+        foreach (var (type, text) in (ReadOnlySpan<(PowerupType, Text)>)[(PowerupType.SlotBack, _slotBack), (PowerupType.Undo, _undo), (PowerupType.Shuffle, _shuffle)])
+            text.Value = powerups.TryGetItemByType(type, out var item) ? $"{item.OwnNum.Value}" : "0";
         if (data is null)
         {
             this.SetActive(false);

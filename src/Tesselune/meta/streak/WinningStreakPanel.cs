@@ -28,6 +28,16 @@ public sealed partial class WinningStreakPanel : Component
         PlayWinShow(ShowNumberAndTurn);
     }
 
+    /// <summary>Leaves the badge alone with its round, for the rest of the win screen.</summary>
+    public void Settle()
+    {
+        FadeTitles(0);
+        _chestPanel.SetActive(false);
+        _numberPanel.SetActive(true);
+        _numberPanel.LocalScale = Vector2.One;
+        _animObj.PlayIdle();
+    }
+
     /// <summary>The warning before a give-up: the streak that would be lost.</summary>
     public void ShowLose(int current)
     {

@@ -57,12 +57,12 @@ partial class InGameFailedUI
             _maskViewPad = Kit.Picture("ui/frame").Fill(24, 24, 24, 24).Tinted(Theme.Gold).Named("PeekFrame"),
             Kit.Layer(
                 Kit.Layer(_powerupBtns).Named("PowerupCopies"),
-                _centerBar = Kit.Picture("ui/panel", Kit.PanelWidth, 760).At(0, _hideBarY).Node.Having(new HitArea()).With(
+                _centerBar = Kit.Picture("ui/panel", Kit.PanelWidth, 900).At(0, _hideBarY).Node.Having(new HitArea()).With(
                     Kit.Ribbon("fail_title", out _).At(Anchor.Top, 0, -26),
-                    Kit.Picture("props/moon_sad", 250).At(0, 130),
-                    _textTips = Kit.Label("fail_tips", Theme.Body, 780, 130).At(0, -80),
-                    _btnRevive.At(0, -250),
-                    _btnSingleADRevive = Kit.Button(Theme.Ad, "revive_ad", 520, "icons/video").Named("AdRevive").At(0, -440)),
+                    Kit.Picture("props/moon_sad", 250).At(0, 210),
+                    _textTips = Kit.Label("fail_tips", Theme.Body, 780, 130).At(0, 10),
+                    _btnRevive.At(0, -160),
+                    _btnSingleADRevive = Kit.Button(Theme.Ad, "revive_ad", 520, "icons/video").Named("AdRevive").At(0, -330)),
                 _rectRestart = Kit.RoundButton(Theme.Warning, "glyphs/restart", 150).Named("Restart").Node
                     .At(Anchor.TopRight, _restartHidePosX, -140)).Fading(out _groupPadPrevious),
             _viewGamePadButton = new Node("Peek").Sized(150).Having(new Image("ui/button_purple"))

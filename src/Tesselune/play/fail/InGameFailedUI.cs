@@ -111,7 +111,10 @@ public sealed partial class InGameFailedUI : ElementUI<InGame>
             case ReviveType.Coin:
                 var price = GameConfig.Instance.ReviveCoinPrice;
                 if (App.Instance.CurrencyModel.Coin.Value <= price)
+                {
+                    StorePage.Open();
                     return;
+                }
                 App.Instance.CurrencyModel.ConsumeCoin(price);
                 RewardClaimHandle.ConsumeCoin(price, 1, "revival");
                 Revive();

@@ -20,6 +20,7 @@ partial class InGameSavingPotUI
     private Node _rectSavingPot = null!;
     private SmartLocalizedText _textCurrentSavingPot = null!;
     private Node _fullTextObj = null!;
+    private Node _numberObj = null!;
     private Node _coinBar = null!;
     private Node _coinParent = null!;
     private Node _coinPrefab = null!;
@@ -29,13 +30,16 @@ partial class InGameSavingPotUI
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 3 });
         Node.Add(
             _blackMask = Kit.Dimmer(0),
-            Kit.Label("saving_pot_title", Theme.Headline, 1000, 170).At(0, 560),
-            _coinParent = Kit.Layer(_coinPrefab = Kit.Picture("icons/coin", 110).At(0, 700).Node.Hidden()).Named("Coins"),
+            Kit.Label("saving_pot_title", Theme.Headline, 1000, 170).At(0, 660),
+            _coinParent = Kit.Layer(_coinPrefab = Kit.Picture("icons/coin", 110).At(0, 400).Node.Hidden()).Named("Coins"),
             _rectSavingPot = Kit.Group(
                 Kit.Rays(760, 0.35f),
                 Kit.Picture("props/pot", PotSide),
-                _coinBar = Kit.Counter("icons/coin", out _textCurrentSavingPot, 300).At(0, -PotSide / 2 - 40),
-                _fullTextObj = Kit.Picture("ui/tag", 300, 110).With(Kit.Label("saving_pot_full", Theme.Outlined(52), 260)).At(0, -PotSide / 2 - 40).Node)
+                _coinBar = Kit.Group(
+                    _numberObj = Kit.Counter("icons/coin", out _textCurrentSavingPot, 300),
+                    _fullTextObj = Kit.Picture("ui/button_red", 300, 110)
+                        .With(Kit.Label("saving_pot_full", Theme.Warning.Lettering(52), 260).At(0, 6)).Node)
+                    .Sized(300, 110).At(0, -PotSide / 2 - 40))
                 .Sized(PotSide).At(0, _hideSavingPotY));
     }
 }

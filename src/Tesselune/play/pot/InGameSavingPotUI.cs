@@ -67,13 +67,13 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
     private void ShowNumber(int coins)
     {
         _textCurrentSavingPot.Value = $"{coins}";
-        _textCurrentSavingPot.SetActive(true);
+        _numberObj.SetActive(true);
         _fullTextObj.SetActive(false);
     }
 
     private void ShowFullSign()
     {
-        _textCurrentSavingPot.SetActive(false);
+        _numberObj.SetActive(false);
         _fullTextObj.SetActive(true);
     }
 

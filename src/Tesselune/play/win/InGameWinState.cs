@@ -15,8 +15,10 @@ public sealed class InGameWinState : State<InGame>
     {
         var element = Context;
         var app = App.Instance;
+        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         InGameAudio.Instance.PlayWinGame();
         AudioManager.Instance.StopBGM();
+        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         HandleStatic(app);
         app.LevelModel.PassCurrentLevel();
         app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);

@@ -7,7 +7,8 @@ partial class InGameWinUI
     private readonly float _textPrefectUpY = 404;
     private readonly float _tripleCoinButtonHideX = 230;
     private readonly float _tripleCoinButtonShowX = -160;
-    private readonly float _upWinningPanelY = 560;
+    private readonly float _upWinningPanelY = 600;
+    private readonly float _upWinningPanelScale = 0.6f;
 
     private FadeGroup _coinRewardGroup = null!;
     private FadeGroup _actionPointRewardGroup = null!;
@@ -48,11 +49,11 @@ partial class InGameWinUI
                     Kit.Group(
                         _coinIconRect = Kit.Picture("icons/coin", 110).At(-80, 0).Node,
                         _textRewardCoin = Kit.Label(Theme.Outlined(64, Color.Hex(0xA86400)), 200).At(70, 0))
-                        .At(-200, 0).Fading(out _coinRewardGroup),
+                        .At(-320, 0).Fading(out _coinRewardGroup),
                     Kit.Group(
                         Kit.Picture("icons/moonstone", 110).At(-80, 0),
                         _textRewardActionPoint = Kit.Label(Theme.Outlined(64, Color.Hex(0x5B3FB8)), 200).At(70, 0))
-                        .At(200, 0).Fading(out _actionPointRewardGroup)),
+                        .At(-20, 0).Fading(out _actionPointRewardGroup)),
                 (_levelChestPanel = Create(new ChestPanel("level_chest", centerLocator))).At(0, -40).Fading(out _levelChestProgressGroup),
                 (_collectChestPanel = Create(new ChestPanel("collect_chest", centerLocator))).At(0, -230).Fading(out _collectChestProgressGroup),
                 _tripleAreaRect = Kit.Group(

@@ -78,6 +78,8 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
             group.Alpha = 0;
         (_groupPanelCenter.Alpha, _groupWinningStreak.Alpha) = (1, 1);
         _rewardBGBarRect.AnchoredX = -HiddenBarShift;
+        _winningStreakPanel.Node.AnchoredY = 0;
+        _winningStreakPanel.Node.LocalScale = Vector2.One;
         _tripleAreaRect.AnchoredX = _tripleCoinButtonHideX;
         SetButtonsLive(false);
 
@@ -122,7 +124,7 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
     {
         InGameAudio.Instance.PlayGameWinLastStep();
         SetMainFade(true);
-        _groupWinningStreakProgress.Alpha = 0;
+        _winningStreakPanel.ProgressPanel.SetActive(false);
         StartRoutine(ShowMainUIFlow());
     }
 
@@ -137,8 +139,8 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
         if (_displayWinningStreak)
         {
             _winningStreakPanel.Node.TweenAnchoredY(_upWinningPanelY, 0.5f);
-            _winningStreakPanel.Node.TweenScale(0.75f, 0.5f);
-            _winningStreakPanel.FadeTitles(0);
+            _winningStreakPanel.Node.TweenScale(_upWinningPanelScale, 0.5f);
+            _winningStreakPanel.Settle();
             yield return Yielders.Get(0.5f);
             _textPrefect.TweenScale(1, 0.8f).SetEase(Ease.OutBack);
             yield return Yielders.Get(0.8f);
@@ -195,14 +197,18 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
         _isAskingAd = true;
         ADMudule.ShowRewardedAd(ADPosConst.WinTriple, isWatched =>
         {
-            if (!isWatched || !IsActiveAndEnabled)
+            if (!isWatched)
             {
                 _isAskingAd = false;
                 return;
             }
+
+            // A watched ad pays even when the screen is gone by the time it ends; only the flight needs the screen.
             var app = App.Instance;
             app.CurrencyModel.Coin.AddClamped(2 * Config.LevelFixedRewardCoin);
             app.Model.WatchTripleCoinTime.AddClamped(1);
+            if (!IsActiveAndEnabled)
+                return;
             InGameAudio.Instance.PlayRewardGet();
             PlayCoinTripleAnim();
         });

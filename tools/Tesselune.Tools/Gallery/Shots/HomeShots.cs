@@ -12,6 +12,9 @@ internal static class HomeShots
         album.Take(game, "home-hall", after: 2);
         game.Tap<HomeSittingPage>("Settings");
         album.Take(game, "home-settings");
+        game.Tap<HomeSittingPage>("settings_language");
+        album.Take(game, "home-settings-languages", after: 0.5f);
+        game.Tap<HomeSittingPage>("settings_language");
         game.Tap<HomeSittingPage>("Settings");
         game.Run(1);
 

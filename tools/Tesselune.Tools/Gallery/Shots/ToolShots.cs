@@ -48,6 +48,19 @@ internal static class ToolShots
     }
 
     [Shots]
+    public static void ConsoleInALevel(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12), album.Setup);
+        App.Instance.EnterGame();
+        game.WaitForPlay();
+        DebugConsoleControl.CommandOpenDebugConsole(true);
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        album.Take(game, "debug-console-in-level");
+        game.Tap(Gui.Where("AD")!.Value.Center);
+        album.Take(game, "debug-console-ads");
+    }
+
+    [Shots]
     public static void TestScene(Album album)
     {
         using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
