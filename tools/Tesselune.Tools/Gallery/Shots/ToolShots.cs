@@ -9,6 +9,9 @@ internal static class ToolShots
     {
         using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
         Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+
+        // The services have told their start by then, and the terminal shows only what follows.
+        game.Run(2);
         var terminal = Scenes.Find<Orlimar.Terminal>()!;
         terminal.Enabled = true;
         Orlimar.Terminal.Shell.RunCommand("clear");
