@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tesselune.Tools.Monkey;
 
 /// <summary>
@@ -17,6 +19,14 @@ internal sealed class Monkey
 
     private const string NeverLogged = "The expected error";
 
+    /// <summary>A level that takes no tap on any tile for so long, with nothing over it, has dealt itself into a corner.</summary>
+    private const float LongestDeadBoardSeconds = 30;
+
+    /// <summary>Reading every text on the screen is slow, so it is done every so many actions.</summary>
+    private const int ReadTextsEvery = 8;
+
+    private static readonly Regex s_unfilledText = new(@"\{\d+\}|" + Regex.Escape(LocalizationModel.UnsetTag));
+
     private const int ProgressEvery = 10_000;
     private const int MostFaultsTold = 20;
 
@@ -26,7 +36,11 @@ internal sealed class Monkey
     private readonly MonkeyTally _tally;
     private readonly TestGame _game;
     private Wallet? _lastWallet;
+
+    // The wallet at the last restart, until the next tap: a start alone pays nothing.
+    private Wallet? _bootWallet;
     private int _untargetedFrames;
+    private int _deadBoardFrames;
     private float _irisSeconds;
     private bool _isBooting;
     private bool _mustRestart;
@@ -35,7 +49,7 @@ internal sealed class Monkey
     public Monkey(MonkeyOptions options, int seed, MonkeyTally tally)
     {
         (_options, _seed, _chance, _tally) = (options, seed, new Random(seed), tally);
-        _game = TestGame.Start(Saves.New, new Setup
+        _game = TestGame.Start(options.Level > 1 ? Saves.AtLevel(options.Level) : Saves.New, new Setup
         {
             Seed = seed,
             ExpectedErrors = [CancelledPurchase],
@@ -89,6 +103,8 @@ internal sealed class Monkey
         if (targets.Count > 0)
             _untargetedFrames = 0;
         var roll = _chance.NextDouble();
+        if (roll < 0.77)
+            _bootWallet = null;
         if (targets.Count > 0 && roll < 0.60)
             TapTarget(targets);
         else if (roll < 0.68)
@@ -99,17 +115,27 @@ internal sealed class Monkey
             Drag(targets);
         else if (roll < 0.80)
             _game.Wheel(AnyPoint(), _chance.Next(-4, 5));
-        else if (roll < 0.91)
+        else if (roll < 0.93)
             _game.Run(Between(0.1f, 4));
-        else if (roll < 0.935)
+        else if (roll < 0.95)
             _game.Pause(TimeSpan.FromMinutes(Between(0.05f, 180)));
-        else if (roll < 0.96)
-            JumpClock();
         else if (roll < 0.97)
+            JumpClock();
+        else if (roll < 0.98)
             _game.Platform.IsNetworkReachable = !_game.Platform.IsNetworkReachable;
+        else if (roll < 0.99)
+            _game.Run(Between(5, 40));
         else
             Restart(killed: _chance.NextDouble() < 0.5);
         WatchForStuck();
+        if (_action % ReadTextsEvery == 0)
+            ReadTexts();
+    }
+
+    private void ReadTexts()
+    {
+        if (_game.ShownTexts().FirstOrDefault(text => s_unfilledText.IsMatch(text.Value)) is { } text)
+            Violation($"the screen shows \"{text.Value}\" at {text.Node.Path}");
     }
 
     // Most taps go where a player would tap: in a level mostly on a tile that brings a triple nearer, so that levels are won.
@@ -118,7 +144,7 @@ internal sealed class Monkey
         var tiles = targets.Where(target => target.IsTile).ToList();
         if (tiles.Count > 0 && _chance.NextDouble() < 0.8)
         {
-            _game.Tap((_chance.NextDouble() < 0.7 ? GoodTile(tiles) : Pick(tiles)).Point);
+            _game.Tap((_chance.NextDouble() < 0.9 ? GoodTile(tiles) : Pick(tiles)).Point);
             return;
         }
         var buttons = targets.Where(target => !target.IsTile).ToList();
@@ -171,7 +197,8 @@ internal sealed class Monkey
         }
         if (before is null)
             return;
-        foreach (var change in before.ChangesOverRestart(Wallet.Read(), wasInLevel))
+        _bootWallet = Wallet.Read();
+        foreach (var change in before.ChangesOverRestart(_bootWallet, wasInLevel))
             Violation($"over a {(killed ? "killed " : "")}restart {change}");
     }
 
@@ -180,6 +207,7 @@ internal sealed class Monkey
         if (_isBooting)
             return;
         _untargetedFrames++;
+        WatchBoard();
         var wallet = Wallet.Read();
         foreach (var (name, value) in wallet.Counts().Where(count => count.Value < 0))
             Violation($"{name} is {value}");
@@ -191,6 +219,11 @@ internal sealed class Monkey
                 Violation($"map points fell from {last.MapPoints} to {wallet.MapPoints}");
             if (wallet.Collected < last.Collected)
                 Violation($"the collection fell from {last.Collected} to {wallet.Collected}");
+        }
+        if (_bootWallet is { } boot && boot.Gains(wallet) is { } gain)
+        {
+            _bootWallet = null;
+            Violation($"a start paid {gain} before any tap");
         }
         _lastWallet = wallet;
         _tally.Level = Math.Max(_tally.Level, wallet.Level);
@@ -213,6 +246,21 @@ internal sealed class Monkey
         Stuck($"nothing could be tapped for {StuckSeconds} s; under the centre lies {Raycast.Top(Screen.Size / 2)?.Node.Path ?? "nothing"}");
     }
 
+    private void WatchBoard()
+    {
+        var isDead = Scenes.Find<MainInGameScene>()?.InGame is { State: InGameState.Playing } level
+            && !DialogManager.Instance.HaveActiveDialog()
+            && level.MatchModel.TileInMap.Count > 0
+            && !level.MatchModel.TileInMap.Exists(tile => tile.CanTouch || tile.IsReturning)
+            && level.MatchModel.TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot);
+        _deadBoardFrames = isDead ? _deadBoardFrames + 1 : 0;
+        if (_deadBoardFrames * TestHost.FrameSeconds > LongestDeadBoardSeconds)
+        {
+            _deadBoardFrames = int.MinValue;
+            Stuck($"level {Scenes.Find<MainInGameScene>()!.InGame.LevelModel.Data.IntID} has tiles and takes none");
+        }
+    }
+
     // A stuck game is killed and started again, as a player would.
     private void Stuck(string what)
     {
@@ -220,6 +268,7 @@ internal sealed class Monkey
         _mustRestart = true;
         Tell("stuck", $"{what}, on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]");
         _irisSeconds = 0;
+        _deadBoardFrames = 0;
     }
 
     private void Violation(string what)

@@ -1,4 +1,5 @@
 namespace Tesselune.Tools.Monkey;
 
 /// <summary>How long a monkey plays, and on what machine.</summary>
-internal sealed record MonkeyOptions(int Actions, SystemLanguage Language, bool IsBound);
+/// <param name="Level">The level that the save starts at: 1 is a new player, a higher one a player who has won those before.</param>
+internal sealed record MonkeyOptions(int Actions, int Level, SystemLanguage Language, bool IsBound);

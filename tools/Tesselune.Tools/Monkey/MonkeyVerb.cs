@@ -11,6 +11,7 @@ internal static class MonkeyVerb
         Option<int> actions = new("--actions") { Description = "The actions of each seed.", DefaultValueFactory = _ => 10_000 };
         Option<int> seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         Option<int> seeds = new("--seeds") { Description = "How many seeds, counting up from the first.", DefaultValueFactory = _ => 1 };
+        Option<int> level = new("--level") { Description = "The level that the save starts at; 1 is a new player.", DefaultValueFactory = _ => 1 };
         Option<string> language = new("--lang") { Description = "The language of the machine.", DefaultValueFactory = _ => "en" };
         Option<string> mode = new("--mode") { Description = "The difficulty mode.", DefaultValueFactory = _ => "dynamic" };
         language.AcceptOnlyFromAmong("en", "cn", "cns");
@@ -18,10 +19,10 @@ internal static class MonkeyVerb
 
         Command command = new("monkey", "Random taps, drags, pauses, clock jumps and restarts, with checks after every frame.")
         {
-            actions, seed, seeds, language, mode,
+            actions, seed, seeds, level, language, mode,
         };
         command.SetAction(line => Run(
-            new(line.GetValue(actions), Verb.LanguageOf(line.GetValue(language)!), line.GetValue(mode) == "bound"),
+            new(line.GetValue(actions), line.GetValue(level), Verb.LanguageOf(line.GetValue(language)!), line.GetValue(mode) == "bound"),
             line.GetValue(seed),
             line.GetValue(seeds)));
         return command;

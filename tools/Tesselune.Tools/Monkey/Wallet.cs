@@ -41,6 +41,20 @@ internal sealed record Wallet(
             yield return ($"Powerup{index + 1}", count);
     }
 
+    /// <summary>What a later wallet holds more of, lives apart, which come back with time; null when nothing.</summary>
+    public string? Gains(Wallet later)
+    {
+        List<string> gains = [];
+        foreach (var ((name, before), (_, after)) in Counts().Zip(later.Counts()))
+        {
+            if (name != nameof(Lives) && after > before)
+                gains.Add($"{name} {before} -> {after}");
+        }
+        if (later.Level > Level || later.MapPoints > MapPoints || later.Collected > Collected)
+            gains.Add($"progress {this} -> {later}");
+        return gains.Count > 0 ? string.Join(", ", gains) : null;
+    }
+
     /// <summary>
     /// How the wallet after a restart differs from the one before it, apart from what the time away explains: lives come
     /// back with time, and a level left open may cost one.
