@@ -3,6 +3,8 @@ namespace Tesselune.Harness;
 // The moves of a player on the home screen.
 public sealed partial class TestGame
 {
+    private const int MostWheelTurns = 60;
+
     public Home Home => Scenes.Find<Home>() ?? throw new HarnessException("The home scene is not shown.");
 
     public T HomeView<T>() where T : IElementComponent => Home.GetView<T>();
@@ -14,15 +16,76 @@ public sealed partial class TestGame
         Run(1);
     }
 
-    /// <summary>Taps the pin of a collect point, counted across all maps, and then its confirm button.</summary>
+    /// <summary>Wheels the map until the pin of a collect point, counted across all maps, is in view, and taps it and its confirm button.</summary>
     public void BuyPoint(int number)
     {
         var point = HomeView<HomeMapUI>().Maps.SelectMany(map => map.CollectPoint).Single(icon => icon.LabelNumber == number);
-        HomeView<HomeMapUI>().MoveMapToTarget(HomeView<HomeMapUI>().Maps.First(map => map.CollectPoint.Contains(point)).Index, false, 1, Ease.Flash, false);
-        Run(0.8f);
-        Tap(point.Node.Find("Group/CollectPoint")!);
+        var pin = point.Node.Find("Group/CollectPoint")!;
+        for (var turn = 0; turn < MostWheelTurns && !IsInMapView(pin); turn++)
+        {
+            Wheel(Screen.Size / 2, pin.ScreenPosition.Y < Screen.Size.Y / 2 ? -1 : 1);
+            Run(0.3f);
+        }
+        Tap(pin);
         Tap(point.Node.Find("Confirm/Row/Sure")!);
     }
+
+    /// <summary>Follows the home tutorial's hand until it is over.</summary>
+    public void FollowHomeTutorial()
+    {
+        while (Scenes.Find<HomeTutorialPage>() is { } step)
+        {
+            Tap(Scenes.Find(step.ClickButtonPath)!.ScreenRect.Center);
+            Run(2);
+        }
+    }
+
+    /// <summary>
+    /// Spends the action points on the current map, point after point, and sees a finished map through its box and its
+    /// show. Returns the number of points bought.
+    /// </summary>
+    public int SpendActionPoints()
+    {
+        var maps = GetSystem<MapSystem>();
+        var bought = 0;
+        TurnHomePage(0);
+        while (!maps.AllMapsFinished && ActionPoints >= MapDataConfig.Instance.All[maps.GetMapNumber.Value].ActionPoint)
+        {
+            var map = maps.GetMapNumber.Value;
+            var next = Enumerable.Range(maps.FirstPointOf(map), maps.PointCountOf(map)).First(point => !maps.GetMapCollectData(point));
+            BuyPoint(next);
+            bought++;
+            if (maps.GetMapNumber.Value == map)
+                continue;
+
+            Tap<HomeBoxRewardPanel>("claim");
+            WaitFor<DecorativeFinish>(seconds: 20);
+            Tap<DecorativeFinish>("Dimmer");
+            WaitUntil(() => !HomeView<HomeMapUI>().GlobeMask.ActiveSelf && !IsShown<DecorativeFinish>(), what: "the finished-map show to end");
+        }
+        TurnHomePage(1);
+        return bought;
+    }
+
+    /// <summary>Closes whatever offer or prompt opened by itself on the way home.</summary>
+    public void ClosePopUps()
+    {
+        Run(1);
+        foreach (var page in Scenes.Root.GetAllInChildren<GiftOfferPage>().ToList())
+        {
+            Tap(page.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Close").Node);
+            WaitUntil(() => !page.Node.ActiveInHierarchy, what: "the gift bag to close");
+        }
+        foreach (var dialog in DialogManager.ListActiveDialog.ToList())
+        {
+            Tap(dialog.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Close").Node);
+            WaitUntil(() => !dialog.IsOpen, what: $"{dialog.GetDialogName()} to close");
+        }
+        Run(1);
+    }
+
+    // Between the top bar and the tabs, clear of the box bar.
+    private static bool IsInMapView(Node pin) => pin.ScreenPosition.Y is > 420 and < 1500;
 }
 
 public static class HomeSaves

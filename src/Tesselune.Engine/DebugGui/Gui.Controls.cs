@@ -10,7 +10,7 @@ public static partial class Gui
     public static void Label(string text, GuiStyle? style = null, float? width = null, float? height = null)
     {
         style ??= new() { FontSize = Skin.FontSize };
-        var rect = Place(width, height, w => TextHeight(text, style, w), TextWidth(text, style));
+        var rect = Place(width, height, text, style);
         Record(text, rect);
         DrawText(rect, text, style, style.TextColor ?? Skin.Text, centred: false);
     }
@@ -19,7 +19,7 @@ public static partial class Gui
     public static bool Button(string text, float? width = null, float? height = null, GuiStyle? style = null)
     {
         style ??= new() { FontSize = Skin.FontSize };
-        var rect = Place(width, height, w => TextHeight(text, style, w), TextWidth(text, style));
+        var rect = Place(width, height, text, style);
         return DrawButton(rect, text, style, isOn: false);
     }
 
@@ -42,16 +42,18 @@ public static partial class Gui
         style ??= new() { FontSize = Skin.FontSize };
         var name = state.NextName ?? $"field {state.FieldCount++}";
         state.NextName = null;
-        var rect = Place(width, height, _ => LineHeight(style), 0);
+        var rect = Place(width, height ?? LineHeight(style));
         var onScreen = ToScreen(rect);
         Record(name, rect);
 
+        // A tap on a field selects all of its text, so that what is typed next replaces it.
         if (Input.Raw.Pressed && IsPressedHere(onScreen))
         {
-            state.Focus = (Current, name);
+            (state.Focus, state.IsAllSelected) = ((Current, name), text.Length > 0);
             state.PressedAField = true;
         }
         var isFocused = state.Focus == (Current, name);
+        state.IsFocusSeen |= isFocused;
         if (isFocused)
             text = Typed(text);
 
@@ -59,7 +61,9 @@ public static partial class Gui
         if (isFocused)
             state.Painter.Box(onScreen, skin.FieldFocused, state.Clip);
         state.Painter.Box(isFocused ? Inset(onScreen, 2) : onScreen, skin.Field, state.Clip);
-        var shown = isFocused && Clock.RealTime % CaretPeriod < CaretPeriod / 2 ? text + "|" : text;
+        if (isFocused && state.IsAllSelected)
+            state.Painter.Box(Inset(onScreen, 6), skin.Button, state.Clip);
+        var shown = isFocused && !state.IsAllSelected && Clock.RealTime % CaretPeriod < CaretPeriod / 2 ? text + "|" : text;
         DrawText(rect, shown, style, style.TextColor ?? skin.Text, centred: false, keepsEnd: true);
         return text;
     }
@@ -76,7 +80,7 @@ public static partial class Gui
             for (var i = start; i < Math.Min(texts.Count, start + columns); i++)
             {
                 var text = texts[i];
-                var rect = Place(width, height, w => TextHeight(text, style, w), width);
+                var rect = Place(width, height, text, style);
                 if (DrawButton(rect, text, style, isOn: i == selected))
                     selected = i;
             }
@@ -138,8 +142,10 @@ public static partial class Gui
 
     private static string Typed(string text)
     {
-        var raw = Input.Raw;
-        if (raw.PressedKeys.Contains(Key.Backspace) && text.Length > 0)
+        var (raw, state) = (Input.Raw, s_state.Value);
+        if (state.IsAllSelected && (raw.Typed.Length > 0 || raw.PressedKeys.Contains(Key.Backspace)))
+            (text, state.IsAllSelected) = ("", false);
+        else if (raw.PressedKeys.Contains(Key.Backspace) && text.Length > 0)
         {
             var runes = text.EnumerateRunes().ToList();
             text = string.Concat(runes.Take(runes.Count - 1).Select(rune => rune.ToString()));

@@ -49,7 +49,9 @@ public static partial class Gui
         state.Areas.Add((state.Area.Value, onScreen));
         state.Painter.Box(onScreen, skin.Window, state.Clip);
         state.Painter.Box(ToScreen(rect with { Height = titleHeight }), skin.TitleBar, state.Clip);
-        DrawText(new(rect.X, rect.Y, rect.Width, titleHeight), title, new() { FontSize = skin.FontSize }, skin.Text, centred: true);
+        var titleBar = new Rect(rect.X, rect.Y, rect.Width, titleHeight);
+        Record(title, titleBar);
+        DrawText(titleBar, title, new() { FontSize = skin.FontSize }, skin.Text, centred: true);
 
         state.Clips.Push(Intersect(onScreen, state.Clip));
         var pad = skin.Padding;
@@ -80,7 +82,7 @@ public static partial class Gui
     {
         var state = s_state.Value;
         var parent = Top;
-        var view = Place(width, height ?? Remaining(parent, vertical: true), _ => 0, parent.Area.Width - parent.Used);
+        var view = Place(width ?? (parent.IsHorizontal ? parent.Area.Width - parent.Used : parent.Area.Width), height ?? Remaining(parent, vertical: true) ?? 0);
         var key = (Current, state.GroupCount++);
         var onScreen = Intersect(ToScreen(view), state.Clip);
 
@@ -127,15 +129,18 @@ public static partial class Gui
 
     private static Group Top => s_state.Value.Groups[^1];
 
-    /// <summary>A place for the next control. A missing width fills a column or fits the content in a row.</summary>
-    private static Rect Place(float? width, float? height, Func<float, float> heightFor, float naturalWidth, AreaKey? groupArea = null)
+    /// <summary>
+    /// A place for the next control. A missing width fills a column or fits the text in a row; a missing height fits the
+    /// text at that width.
+    /// </summary>
+    private static Rect Place(float? width, float? height, string? text = null, GuiStyle? style = null, AreaKey? groupArea = null)
     {
         var state = s_state.Value;
         var group = Top;
         var rect = group.IsHorizontal
-            ? new Rect(group.Area.X + group.Used, group.Area.Y, width ?? naturalWidth, 0)
+            ? new Rect(group.Area.X + group.Used, group.Area.Y, width ?? (text is null ? 0 : TextWidth(text, style!)), 0)
             : new Rect(group.Area.X, group.Area.Y + group.Used, width ?? group.Area.Width, 0);
-        rect = rect with { Height = height ?? heightFor(rect.Width) };
+        rect = rect with { Height = height ?? (text is null ? 0 : TextHeight(text, style!, rect.Width)) };
 
         var gap = state.Skin.Spacing;
         var length = (group.IsHorizontal ? rect.Width : rect.Height) + gap;
@@ -194,7 +199,7 @@ public static partial class Gui
         var along = MathF.Max(0, group.Used - gap);
         var (width, height) = group.IsHorizontal ? (along, group.Extent) : (group.Extent, along);
         width = Top.IsHorizontal ? width : group.Area.Width;
-        Place(group.FixedWidth ?? width, group.FixedHeight ?? height, _ => 0, 0, group.RootArea);
+        Place(group.FixedWidth ?? width, group.FixedHeight ?? height, groupArea: group.RootArea);
     }
 
     private static void PopGroup()

@@ -51,7 +51,11 @@ public static partial class Gui
     public static void SetNextControlName(string name) => s_state.Value.NextName = name;
 
     /// <summary>Gives the keyboard to the named text field of the behaviour that is laying out.</summary>
-    public static void FocusControl(string name) => s_state.Value.Focus = (Current, name);
+    public static void FocusControl(string name) =>
+        (s_state.Value.Focus, s_state.Value.IsAllSelected, s_state.Value.IsFocusSeen) = ((Current, name), false, true);
+
+    /// <summary>Whether the named text field of the behaviour that is laying out holds the keyboard.</summary>
+    public static bool IsFocused(string name) => s_state.Value.Focus == (Current, name);
 
     /// <summary>The texts of the controls drawn in the last pass, in their order.</summary>
     public static IEnumerable<string> ShownTexts => s_state.Value.LastControls.Select(control => control.Text);
@@ -81,6 +85,7 @@ public static partial class Gui
         state.Areas.Clear();
         state.Controls.Clear();
         BeginPointer(state);
+        state.IsFocusSeen = false;
 
         // Drawers may switch one another on and off while they lay out, so the pass goes over a copy.
         state.Passing.Clear();
@@ -93,7 +98,8 @@ public static partial class Gui
             Log.Guard(drawer, static drawer => drawer.OnGUI());
         }
 
-        if (Input.Raw.Pressed && !state.PressedAField && state.PressArea is null)
+        // The keyboard goes back to the game after a tap on it, or when the field that held it is no longer shown.
+        if ((Input.Raw.Pressed && !state.PressedAField && state.PressArea is null) || !state.IsFocusSeen)
             state.Focus = null;
         (state.LastAreas, state.Areas) = (state.Areas, state.LastAreas);
         (state.LastControls, state.Controls) = (state.Controls, state.LastControls);
@@ -176,6 +182,8 @@ public static partial class Gui
         public int FieldCount;
         public string? NextName;
         public (IGuiDrawer Owner, string Name)? Focus;
+        public bool IsAllSelected;
+        public bool IsFocusSeen;
 
         public Vector2 Pointer;
         public Vector2 PointerDelta;

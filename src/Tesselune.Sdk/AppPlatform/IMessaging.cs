@@ -17,7 +17,8 @@ public interface IMessaging
 }
 
 /// <summary>A push message: an optional notification to show, a link and a table of texts.</summary>
-public sealed record PushMessage(string From, PushNotification? Notification, Uri? Link, IReadOnlyDictionary<string, string> Data);
+public sealed record PushMessage(
+    string From, PushNotification? Notification, Uri? Link, IReadOnlyDictionary<string, string> Data);
 
 public sealed record PushNotification(string Title, string Body, string? ChannelId);
 

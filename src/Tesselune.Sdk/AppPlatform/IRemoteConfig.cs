@@ -32,4 +32,5 @@ public enum FetchFailureReason
     Error,
 }
 
-public sealed record FetchInfo(FetchStatus LastFetchStatus, FetchFailureReason LastFetchFailureReason, DateTime ThrottledEndTime, DateTime FetchTime);
+public sealed record FetchInfo(
+    FetchStatus LastFetchStatus, FetchFailureReason LastFetchFailureReason, DateTime ThrottledEndTime, DateTime FetchTime);

@@ -60,12 +60,17 @@ public sealed class LocalMessaging : IMessaging
                 return null;
 
             var notification = Member(root, "notification") is { ValueKind: JsonValueKind.Object } part
-                ? new PushNotification(Text(part, "title"), Text(part, "body"), Member(part, "channel_id") is { } channel ? TextOf(channel) : null)
+                ? new PushNotification(
+                    Text(part, "title"), Text(part, "body"), Member(part, "channel_id") is { } channel ? TextOf(channel) : null)
                 : null;
             Uri.TryCreate(Text(root, "link"), UriKind.Absolute, out var link);
-            var data = Member(root, "data") is { ValueKind: JsonValueKind.Object } table
-                ? table.EnumerateObject().ToDictionary(pair => pair.Name, pair => TextOf(pair.Value))
-                : [];
+            // A key that comes twice keeps its last value, as in any JSON reader.
+            Dictionary<string, string> data = [];
+            if (Member(root, "data") is { ValueKind: JsonValueKind.Object } table)
+            {
+                foreach (var pair in table.EnumerateObject())
+                    data[pair.Name] = TextOf(pair.Value);
+            }
             return new(Text(root, "from"), notification, link, data);
         }
         catch (JsonException)
@@ -74,7 +79,8 @@ public sealed class LocalMessaging : IMessaging
         }
     }
 
-    private static JsonElement? Member(JsonElement element, string name) => element.TryGetProperty(name, out var member) ? member : null;
+    private static JsonElement? Member(JsonElement element, string name) =>
+        element.TryGetProperty(name, out var member) ? member : null;
 
     private static string Text(JsonElement element, string name) => Member(element, name) is { } member ? TextOf(member) : "";
 

@@ -28,7 +28,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         if (ReadFile() is { } values)
         {
-            (_fetched, Info) = (values, Info with { LastFetchStatus = FetchStatus.Success, LastFetchFailureReason = FetchFailureReason.None, FetchTime = Clock.Now });
+            _fetched = values;
+            Info = new(FetchStatus.Success, FetchFailureReason.None, Info.ThrottledEndTime, Clock.Now);
             onDone(TaskOutcome.Completed);
         }
         else
@@ -40,8 +41,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public void Activate(Action<bool> onDone) => Scheduler.NextFrame(() =>
     {
-        var changed = !_fetched.OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value.StringValue))
-            .SequenceEqual(_active.OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value.StringValue)));
+        var changed = _fetched.Count != _active.Count
+            || _fetched.Any(pair => _active.GetValueOrDefault(pair.Key)?.StringValue != pair.Value.StringValue);
         _active = new(_fetched);
         onDone(changed);
     });
@@ -59,9 +60,14 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             if (file.Length > LargestFile)
                 throw new IOException($"it is larger than {LargestFile} bytes");
             using var document = JsonDocument.Parse(File.ReadAllBytes(file.FullName));
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                ? document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => RemoteValue.Of(member.Value.Clone()))
-                : throw new JsonException("it does not hold an object");
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("it does not hold an object");
+
+            // A key that comes twice keeps its last value, as in any JSON reader.
+            Dictionary<string, RemoteValue> values = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+                values[member.Name] = RemoteValue.Of(member.Value.Clone());
+            return values;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -14,7 +14,8 @@ public interface IAttribution
 
     void GenerateUserInviteLink(IReadOnlyDictionary<string, string> parameters, IAttributionListener listener);
 
-    void ValidateAndSendInAppPurchase(string publicKey, string signature, string purchaseData, string price, string currency, IAttributionListener listener);
+    void ValidateAndSendInAppPurchase(
+        string publicKey, string signature, string purchaseData, string price, string currency, IAttributionListener listener);
 
     /// <summary>The service's own log.</summary>
     void Log(string method, string text);

@@ -48,12 +48,15 @@ public sealed class LocalAttribution(string inviteBase) : IAttribution
             return;
         }
 
-        IEnumerable<KeyValuePair<string, string>> query = [new("pid", "af_app_invites"), new("af_template", _templateId), .. parameters];
-        var link = $"{inviteBase}{(address.Query.Length > 0 ? '&' : '?')}{string.Join('&', query.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"))}";
+        IEnumerable<KeyValuePair<string, string>> query =
+            [new("pid", "af_app_invites"), new("af_template", _templateId), .. parameters];
+        var pairs = query.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}");
+        var link = $"{inviteBase}{(address.Query.Length > 0 ? '&' : '?')}{string.Join('&', pairs)}";
         Scheduler.NextFrame(() => listener.onInviteLinkGenerated(link));
     }
 
-    public void ValidateAndSendInAppPurchase(string publicKey, string signature, string purchaseData, string price, string currency, IAttributionListener listener) =>
+    public void ValidateAndSendInAppPurchase(
+        string publicKey, string signature, string purchaseData, string price, string currency, IAttributionListener listener) =>
         Scheduler.NextFrame(() => listener.didFinishValidateReceiptWithError("Purchases are not validated on this device."));
 
     public void Log(string method, string text) => Engine.Log.Info($"Attribution {method}: {text}");

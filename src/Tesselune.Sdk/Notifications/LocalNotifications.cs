@@ -78,7 +78,8 @@ public sealed class LocalNotifications : ILocalNotifications
         Save();
         HideBanner();
         var shown = due[^1];
-        _banner = StandInKit.Present(new NotificationBanner(_kit, shown.Id, shown.Title, shown.Text, () => Open(shown)), StandInKit.CardOrder + 1);
+        var banner = new NotificationBanner(_kit, shown.Id, shown.Title, shown.Text, () => Open(shown));
+        _banner = StandInKit.Present(banner, StandInKit.CardOrder + 1);
     }
 
     private void Open(Entry entry)

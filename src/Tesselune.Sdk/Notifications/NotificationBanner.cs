@@ -3,7 +3,9 @@ using static Tesselune.Sdk.StandInKit;
 
 namespace Tesselune.Sdk;
 
-/// <summary>A due notification of the <see cref="LocalNotifications"/>, at the top of the window. Tapping it opens the game from it.</summary>
+/// <summary>
+/// A due notification of the <see cref="LocalNotifications"/>, at the top of the window. Tapping it opens the game from it.
+/// </summary>
 public sealed class NotificationBanner(StandInKit kit, int id, string title, string text, Action onTap) : Component
 {
     private const float ShownSeconds = 8;
@@ -19,7 +21,8 @@ public sealed class NotificationBanner(StandInKit kit, int id, string title, str
         _card = Picture("ui/panel", Width, Height).Named("Notification").At(Anchor.Top, 0, -40).Pivoted(Anchor.Top).With(
             Picture("brand/icon", 150, 150).At(Anchor.Left, 110, 0),
             kit.Words(title, Ink with { Size = 50 }, 760).At(Anchor.Left, 575, 38),
-            kit.Words(text, SmallPrint with { Wraps = false, Size = 40 }, 760).At(Anchor.Left, 575, -36)).Node.AddComponent<Button>());
+            kit.Words(text, SmallPrint with { Wraps = false, Size = 40 }, 760).At(Anchor.Left, 575, -36))
+            .Node.AddComponent<Button>());
 
     protected override void OnEnable()
     {

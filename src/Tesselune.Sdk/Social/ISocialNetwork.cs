@@ -30,6 +30,8 @@ public interface ISocialNetwork
 
 public record SocialResult(string? Error, bool Cancelled, string RawResult);
 
-public sealed record AppLinkResult(string? Error, bool Cancelled, string RawResult, string? TargetUrl) : SocialResult(Error, Cancelled, RawResult);
+public sealed record AppLinkResult(string? Error, bool Cancelled, string RawResult, string? TargetUrl)
+    : SocialResult(Error, Cancelled, RawResult);
 
-public sealed record GraphResult(string? Error, IReadOnlyDictionary<string, object> Table, byte[]? Picture) : SocialResult(Error, false, "");
+public sealed record GraphResult(string? Error, IReadOnlyDictionary<string, object> Table, byte[]? Picture)
+    : SocialResult(Error, false, "");

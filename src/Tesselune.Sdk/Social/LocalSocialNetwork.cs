@@ -24,7 +24,8 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         Log.Info($"Social network: activation {Activations} of the app.");
     }
 
-    public void FetchDeferredAppLinkData(Action<AppLinkResult?> onResult) => Scheduler.NextFrame(() => onResult(new(null, false, "", null)));
+    public void FetchDeferredAppLinkData(Action<AppLinkResult?> onResult) =>
+        Scheduler.NextFrame(() => onResult(new(null, false, "", null)));
 
     public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<SocialResult> onResult) =>
         Scheduler.NextFrame(() => onResult(new(NoNetwork, false, "")));

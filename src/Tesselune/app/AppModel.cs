@@ -24,6 +24,16 @@ public sealed class AppModel
         ADMudule.HideBanner();
     }
 
+    /// <summary>The first product whose first reward removes ads; without one, a logged note and null.</summary>
+    public IAPItemData? GetRemoveADProduct()
+    {
+        var product = IAPConfig.Instance.All.FirstOrDefault(row => row.Rewards is [var first, ..]
+            && GoodsConfig.Instance.TryGetConfigByID(first.GoodsID, out var goods) && goods.Type == GoodType.RemoveAD);
+        if (product is null)
+            LDebug.Log("Not found RemoveAD product.");
+        return product;
+    }
+
     /// <summary>The days since the first start, with their fraction.</summary>
     public double GetCurrentDay() => (Clock.Now - DataFormater.ConvertTimeStampToDateTime(FirstStartGameTimestamp)).TotalDays;
 }

@@ -14,6 +14,7 @@ public class AppModelTests
         host.Restart();
 
         Assert.Equal(1, Preferences.GetInt("PersistenceData_System.Int32_AppModel_tol_1741737600"));
+        Assert.True(Preferences.HasKey("PersistenceData_System.Int32_WatchTripleCoinTime_1741737600"));
         Assert.Equal(2, Preferences.GetInt("PersistenceData_System.Int32_AppLevelModel_MaxUnlockLevel"));
         Assert.Equal(0, App.Instance.LevelModel.TodayHasPlayedLevel.Value);
         Assert.Equal(20.0 / (24 * 60), App.Instance.Model.GetCurrentDay(), 6);
@@ -32,5 +33,28 @@ public class AppModelTests
 
         Assert.Equal((1, int.MaxValue), (App.Instance.LevelModel.MaxUnlockLevel.Value, App.Instance.CurrencyModel.Coin.Value));
         Assert.Equal(12, App.Instance.GetSystem<CollectionSystem>().Model.GetAllUnlockTileItem().Count);
+    }
+
+    [Fact]
+    public void TheProductThatRemovesAdsIsFoundByItsFirstReward()
+    {
+        using var host = TestHost.StartEngine();
+        Assert.Equal(10, App.Instance.Model.GetRemoveADProduct()?.IntID);
+
+        IAPConfig.Instance.All.RemoveAll(row => row.IntID == 10);
+        Assert.Null(App.Instance.Model.GetRemoveADProduct());
+        Assert.Contains(host.Logged, entry => entry.Message.EndsWith("Not found RemoveAD product.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(2, true, 1)]
+    [InlineData(0, true, -1)]
+    [InlineData(3, false, 3)]
+    public void PurchasesOtherThanTheRemovalOfAdsAreCounted(int purchases, bool isAdRemoved, int others)
+    {
+        using var host = TestHost.StartEngine();
+        App.Instance.Model.PurchaseTime.Value = purchases;
+        App.Instance.Model.IsAdRemoved.Value = isAdRemoved;
+        Assert.Equal(others, App.Instance.Model.GetPurchaseTimeExcludeRemoveAD());
     }
 }

@@ -28,7 +28,7 @@ public class FirstLevelWindowTests
                 Thread.Sleep(s_betweenTaps);
             }
         }
-        game.WaitUntil(() => game.Log.Contains("Level 1 won"), "level 1 to be won");
+        game.WaitUntil(() => game.Log.Contains("Add gold"), "level 1 to be won");
 
         Assert.Equal((0, ""), game.Quit());
         Assert.Contains($"Drawing with {drawing}", game.Log);

@@ -2,15 +2,18 @@ namespace Tesselune.Tests.Desktop;
 
 public class WindowTests
 {
-    // Idle animations change less of the picture than this, and a dialog that dims the screen changes more.
+    // Idle animations change less of the picture than this, and the lesson's dimming going away changes more.
     private const double LargeChange = 0.3;
 
     private static readonly TimeSpan s_loadingTime = TimeSpan.FromSeconds(9);
 
-    // The button that opens a dialog, as shares of the window from its top left.
-    private static readonly Vector2 s_button = new(0.08f, 0.05f);
+    private static readonly TimeSpan s_betweenTaps = TimeSpan.FromSeconds(0.9);
 
-    [LinuxTheory(Skip = "The game has no screen to click on yet.")]
+    // The first lesson marks the middle column of level 1; once its three tiles are gone the lesson lifts its veil.
+    // Shares of the window from its top left.
+    private static readonly Vector2[] s_lessonTiles = [new(0.5f, 0.498f), new(0.5f, 0.391f), new(0.5f, 0.284f)];
+
+    [LinuxTheory]
     [InlineData("OpenGL", false, true)]
     [InlineData("software", true, true)]
     [InlineData("software", false, false)]
@@ -25,7 +28,11 @@ public class WindowTests
 
         int[] before = [];
         game.WaitUntil(IsAtRest, "the picture to come to rest");
-        display.Click(s_button);
+        foreach (var tile in s_lessonTiles)
+        {
+            display.Click(tile);
+            Thread.Sleep(s_betweenTaps);
+        }
         game.WaitUntil(() => Change(before, display.Picture()) > LargeChange, "the click to change the picture");
 
         Assert.Equal((0, ""), game.Quit());

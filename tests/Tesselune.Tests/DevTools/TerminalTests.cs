@@ -38,6 +38,9 @@ public class TerminalTests
         Terminal.Shell.RunCommand("close");
         game.Frame();
         Assert.False(terminal.Enabled);
+
+        // Once the terminal is closed, the keys are the game's again.
+        Assert.False(Gui.HasKeyboardFocus);
     }
 
     [Theory]
@@ -120,6 +123,27 @@ public class TerminalTests
         Terminal.Shell.RunCommand("openCrT");
         game.Frames(3);
         Assert.Null(Scenes.Find<CrashTest>());
+    }
+
+    [Fact]
+    public void TheGameCommandsChangeOrPrintWhatTheySay()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var terminal = Scenes.Find<Terminal>()!;
+        terminal.Enabled = true;
+        var chest = game.GetSystem<ChestSystem>().Model.LevelChestItem;
+        var book = game.GetSystem<ValuableBookSystem>();
+        var bricks = book.AccGoldenBrick.Value;
+
+        foreach (var line in (string[])["addactionpoint 3", "AddGoldBrick 5", "fullchest", "dishab", "disrc"])
+        {
+            terminal.ExecuteCommand(line);
+            Assert.Null(Terminal.Shell.IssuedErrorMessage);
+        }
+        Assert.Equal((3, bricks + 5, chest.Data.Point - 1), (game.ActionPoints, book.AccGoldenBrick.Value, chest.Progress.Value));
+        Assert.Contains(Terminal.Buffer.GetLogItems, line => line.Message.Contains("ActiveStrin:", StringComparison.Ordinal));
+        Assert.Contains(Terminal.Buffer.GetLogItems, line => line is { LogType: TerminalLogType.ShellMessage } && line.Message.Contains("InsertAdShowTime:120", StringComparison.Ordinal));
+        Assert.Equal(12, Terminal.Shell.GetCommandInfos.Count);
     }
 
     [Fact]

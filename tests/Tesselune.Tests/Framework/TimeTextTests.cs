@@ -6,12 +6,15 @@ public class TimeTextTests
 {
     [Theory]
     [InlineData(-5, "00:-05", "-05Decond")]
+    [InlineData(0, "00:00", "00Decond")]
     [InlineData(59, "00:59", "59Decond")]
     [InlineData(60, "01:00", "1Min")]
     [InlineData(3599, "59:59", "59Min")]
     [InlineData(3605, "1:00:05", "1Hour 00Min")]
+    [InlineData(36000, "10:00:00", "10Hour 00Min")]
     [InlineData(86399, "23:59:59", "23Hour 59Min")]
     [InlineData(86400, "1d 00h", "1Day 00Hour")]
+    [InlineData(864000, "10d 00h", "10Day 00Hour")]
     [InlineData(1047600, "12d 03h", "12Day 03Hour")]
     public void ATimerShowsItsLargestUnits(int seconds, string text, string title) =>
         Assert.Equal((text, title), (ToTimeString(seconds), ToTimeTitleString(seconds)));

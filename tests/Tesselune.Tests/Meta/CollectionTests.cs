@@ -34,6 +34,10 @@ public class CollectionTests
         Assert.Equal([103], changes);
         Assert.Single(Collection.Model.BackgroundItemList, item => item.IsEquiped.Value);
         Assert.Equal("backgrounds/shore", Collection.GetEquipBGPath());
+        Assert.Equal(
+            (0, 1),
+            (Preferences.GetInt("PersistenceData_System.Boolean_CollectionBackgroundItem_IsEquiped101"),
+                Preferences.GetInt("PersistenceData_System.Boolean_CollectionBackgroundItem_IsEquiped103")));
     }
 
     [Fact]

@@ -153,6 +153,7 @@ public class EconomyTests
 
         Assert.Equal((495, 0), (game.Coins, Pot.CurrentTotalCoin));
         game.WaitUntil(() => !DialogManager.Instance.IsActive<SavingPotPage>());
+        game.WaitUntil(() => game.Shows("x480"));
     }
 
     [Theory]

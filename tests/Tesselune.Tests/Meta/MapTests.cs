@@ -38,6 +38,23 @@ public class MapTests
         game.WaitUntil(() => !game.IsShown<ActionPointTipPage>());
     }
 
+    [Fact]
+    public void APressBesideTheConfirmBoxClosesIt()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithActionPoints(7));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        var point = game.HomeView<HomeMapUI>().Maps[0].CollectPoint[0];
+        game.Tap(point.Node.Find("Group/CollectPoint")!);
+        Assert.True(point.Node.Find("Confirm")!.ActiveSelf);
+
+        game.Tap(Screen.Size / 2 + new Vector2(0, 500));
+
+        Assert.False(point.Node.Find("Confirm")!.ActiveSelf);
+        Assert.True(point.Node.Find("Group/CollectPoint")!.ActiveSelf);
+        Assert.Equal(7, game.ActionPoints);
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(31, 0, int.MinValue)]
@@ -109,6 +126,25 @@ public class MapTests
         game.Run(2);
         Assert.False(game.IsShown<HomeBoxRewardPanel>());
         Assert.Equal(200, game.Coins);
+    }
+
+    [Fact]
+    public void LeavingDuringTheFinishedMapShowEndsItQuietly()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        game.Run(3);
+
+        SceneManager.LoadScene("Loading");
+        game.WaitForScene("Home");
+        game.Run(12);
+
+        Assert.False(game.IsShown<DecorativeFinish>());
+        Assert.False(game.HomeView<HomeMapUI>().GlobeMask.ActiveSelf);
+        Assert.Equal(1, Maps.GetMapNumber.Value);
     }
 
     [Fact]

@@ -147,6 +147,23 @@ public sealed class LevelDataTests : IDisposable
         Assert.Single(faces.Distinct(), face => face != TileData.RandomType);
     }
 
+    [Fact]
+    public void TheSendBackLessonFindsThreeTilesInTheBarThatAreNoTriple()
+    {
+        var lesson = InGameTutorialView.Lessons.Single(lesson => lesson.Powerup == PowerupType.SlotBack);
+        Assert.Equal(TutorialShowTime.SlotThreeBlock, lesson.Time);
+        var board = LaidBoard.Lay(Board(Fixed.Single(level => level.IntID == lesson.Level).AllSubLevel[0].BoardID)!);
+
+        Assert.All(board.Tiles, tile => Assert.NotEqual(TileData.RandomType, tile.Data.Type));
+        Assert.DoesNotContain(FirstPicks(board.Tiles, [], 3), picks => picks.All(tile => tile.Data.Type == picks[0].Data.Type));
+    }
+
+    /// <summary>Every way of taking so many tiles one after the other, each free when it is taken.</summary>
+    private static IEnumerable<List<LaidTile>> FirstPicks(IReadOnlyList<LaidTile> tiles, List<LaidTile> taken, int count) =>
+        taken.Count == count ? [taken]
+        : tiles.Where(tile => !taken.Contains(tile) && tile.Above.All(taken.Contains))
+            .SelectMany(tile => FirstPicks(tiles, [.. taken, tile], count));
+
     private static bool Overlap(TileData tile, TileData other) =>
         Math.Abs(tile.Cordinates.X - other.Cordinates.X) < 2 && Math.Abs(tile.Cordinates.Y - other.Cordinates.Y) < 2;
 

@@ -118,4 +118,23 @@ public sealed class AdFacadeTests
         world.Game.Frames(2);
         Assert.False(world.Ads.Banner.IsVisible);
     }
+
+    [Fact]
+    public void TheTryOutAdsArePanelsWhoseButtonsEndThem()
+    {
+        using var world = AdWorld.Start();
+        var ads = new EditorADDelegate();
+        List<string> answers = [];
+        ads.ShowRewardedAd("test", ok => answers.Add($"rewarded {ok}"));
+        world.Game.Tap<EditorADManager>("CloseRewarded");
+        ads.ShowRewardedAd("test", ok => answers.Add($"rewarded {ok}"));
+        world.Game.Tap<EditorADManager>("CloseAndGet");
+        ads.ShowInterstitialAds("test", ok => answers.Add($"interstitial {ok}"));
+        world.Game.Tap<EditorADManager>("CloseInterstitial");
+        ads.ShowBanner();
+
+        Assert.Equal(["rewarded False", "rewarded True", "interstitial True"], answers);
+        Assert.True(ads.IsBannerShowing());
+        Assert.True(world.Game.Shows(Loc.Text("sample_ad_banner")));
+    }
 }

@@ -39,7 +39,8 @@ public sealed class LoopbackServer : IDisposable
 
     public static Reply Ok(string body) => new(200, body);
 
-    public Request? Find(string pathStart) => Heard.FirstOrDefault(request => request.Target.StartsWith(pathStart, StringComparison.Ordinal));
+    public Request? Find(string pathStart) =>
+        Heard.FirstOrDefault(request => request.Target.StartsWith(pathStart, StringComparison.Ordinal));
 
     public void Dispose()
     {
@@ -89,7 +90,8 @@ public sealed class LoopbackServer : IDisposable
                     return;
                 }
                 var bytes = Encoding.UTF8.GetBytes(reply.Body);
-                await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {bytes.Length}\r\n\r\n"));
+                var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {bytes.Length}\r\n\r\n";
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
                 await stream.WriteAsync(bytes);
             }
         }

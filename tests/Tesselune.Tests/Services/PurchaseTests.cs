@@ -171,9 +171,33 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void TheRemoveAdsProductIsTheFirstRowWhoseOnlyRewardRemovesAds()
+    public void AGiftBagIsSoldByItsStoreIdAtItsOwnPrice()
     {
         using var world = AdWorld.Start();
+        var bag = GiftBagConfig.Instance.All[0];
+        List<bool> answers = [];
+        IAPModule.Purchase(bag.StoreID, answers.Add);
+        world.Game.WaitUntil(() => world.Game.Shows($"${bag.Price}"), seconds: 0.5f);
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(2);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
+    }
+
+    [Fact]
+    public void TheCatalogueFillsTheStoreAndItsRemoveAdsProductIsTheFirstRowWhoseOnlyRewardRemovesAds()
+    {
+        using var world = AdWorld.Start();
+        var rows = IAPConfig.Instance.configs;
+        Assert.Equal(3, rows.Count(row => row.ItemType == ShopItemType.Pack));
+        Assert.InRange(rows.Count(row => row.ItemType != ShopItemType.Pack), 5, 20);
+        Assert.All(rows.Where(row => row.ItemType == ShopItemType.Pack), row => Assert.InRange(row.Rewards.Count, 1, 4));
+        Assert.All(rows, row => Assert.NotEmpty(row.Rewards));
+        Assert.False(rows.Single(row => row.IntID == 15).IsMore);
+        var storeIds = IAPConfig.Instance.AllProducts.Select(product => product.StoreId).Concat(GiftBagConfig.Instance.All.Select(bag => bag.StoreID)).ToList();
+        Assert.Equal(storeIds.Count, storeIds.Distinct().Count(id => id.Length > 0));
+
         Assert.Equal("tesselune.remove_ads", IAPConfig.Instance.GetRemoveADProduct()?.StoreId);
         Assert.Equal("Unknown error.", IAPManager.FailureText((PurchaseFailureReason)9));
     }

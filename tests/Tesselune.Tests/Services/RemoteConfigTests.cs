@@ -7,7 +7,8 @@ public sealed class RemoteConfigTests
     {
         const string Served = """
             {"insert_ad_show_time": 90.9, "end_revive_type": -1.5, "difficult_mode": 1e300, "banner_open_level": "eleven",
-             "use_diff_type": [1], "DynamicDiffEffectLevel": 30, "ios_package_instore": true, "unknown": {}}
+             "use_diff_type": [1], "DynamicDiffEffectLevel": 30, "ios_package_instore": true, "unknown": {},
+             "intersistal_effect_level": 3, "intersistal_effect_level": 12}
             """;
         using var game = TestGame.StartOnEmptyScene(setup: new() { Files = { [LocalRemoteConfig.FileName] = Served } });
         var remote = game.GetSystem<RemoteControlSystem>();
@@ -17,7 +18,7 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(
             "DailySlowLevel:0\nInsertAdShowTime:90\nEndReviveType:-1\nDifficultMode:2147483647\nUseDiffType:0\n" +
-            "DynamicDiffEffectLevel:30\nBannerOpenLevel:0\nIntersistalEffectLevel:10\nIOSDisplayPackageInStore:True\n",
+            "DynamicDiffEffectLevel:30\nBannerOpenLevel:0\nIntersistalEffectLevel:12\nIOSDisplayPackageInStore:True\n",
             remote.GetDebugString());
         Assert.Equal(1, changes);
         Assert.Equal(-1, Preferences.GetInt("PersistenceData_System.Int32_EndReviveType_DifficultMode"));
@@ -45,7 +46,8 @@ public sealed class RemoteConfigTests
             {
                 Files = { [LocalRemoteConfig.FileName] = """{"banner_open_level": 25}""" },
                 ExpectedErrors = ["Could not resolve all Firebase dependencies: UnavailableMissing"],
-                BeforeFirstScene = () => OutsideServices.AppPlatform = new LocalAppPlatform { Status = DependencyStatus.UnavailableMissing },
+                BeforeFirstScene = () =>
+                    OutsideServices.AppPlatform = new LocalAppPlatform { Status = DependencyStatus.UnavailableMissing },
             });
         game.Run(2);
 

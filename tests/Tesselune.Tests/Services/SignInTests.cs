@@ -9,10 +9,11 @@ public sealed class SignInTests
 
     // Computed with `openssl enc -aes-256-ecb -base64 -A` under the key above.
     private const string NewGuestCipher =
-        "6L56BUCZnuQv3uhzS2DqA8OZ0IZ6EnVJxBjfhbO84in3oVdARVpMGY5qEphJxqi4WdhfGUXrYBj7/6iDDQjpfPSTJe9SziWqx3N1U3gIJwpi04fWHF4SllJH" +
-        "jDSWw76y0NC6NHo3WjjU43tmq3KdCTtfxO05HLh/PuVllLaUcUQw4c7xqRj1e/eTGbdq+I0CoZbuFrwtZj0v+dHqXmHs8XjgOKPZuOB+kBd8/nvp6PaWZjyo" +
-        "k0vx6CicjyNJil8GU2Kp+Lxzajl/AORICArHbyC+8xoSDyI0bTP6vTVsiPu3FsxhRzhACzDZdPo1Hx3PMp/g86TBNDQs78g81D6ycQ7xDvSed4CX38T1Tr3B" +
-        "j1bMk2ZT8leqLNOZPRqYhuXcN7GyZJth2h8RGWs5wTk/MZUgz0TPoazEXxFtl+eiFiDcIHA22Nk/Rs8WajjQv7YAAClij85s7qYtAxKy80fo2yT7CZgxZk+T" +
+        "6L56BUCZnuQv3uhzS2DqA8OZ0IZ6EnVJxBjfhbO84in3oVdARVpMGY5qEphJxqi4WdhfGUXrYBj7/6iDDQjpfPSTJe9SziWq" +
+        "x3N1U3gIJwpi04fWHF4SllJHjDSWw76y0NC6NHo3WjjU43tmq3KdCTtfxO05HLh/PuVllLaUcUQw4c7xqRj1e/eTGbdq+I0C" +
+        "oZbuFrwtZj0v+dHqXmHs8XjgOKPZuOB+kBd8/nvp6PaWZjyok0vx6CicjyNJil8GU2Kp+Lxzajl/AORICArHbyC+8xoSDyI0" +
+        "bTP6vTVsiPu3FsxhRzhACzDZdPo1Hx3PMp/g86TBNDQs78g81D6ycQ7xDvSed4CX38T1Tr3Bj1bMk2ZT8leqLNOZPRqYhuXc" +
+        "N7GyZJth2h8RGWs5wTk/MZUgz0TPoazEXxFtl+eiFiDcIHA22Nk/Rs8WajjQv7YAAClij85s7qYtAxKy80fo2yT7CZgxZk+T" +
         "ChooCYGuMbvSYrmiR8/aa15nnMoMLDn8";
 
     private const string ReferrerCipher = "oy8SS65vcqGKKJA715cpSZ3BGXNrJuA3hrI+vwW2L7g=";
@@ -30,11 +31,14 @@ public sealed class SignInTests
             _ => Ok(Envelope("{}")),
         });
         using var game = StartAtHome(server.Url, ipInfo: $"{server.Url}ip/one");
-        game.WaitInRealTime(() => App.Instance.LocalUser.IpGroup.HaveValidIp() && App.Instance.LocalUser.NetGameConfig is not null
+        var local = App.Instance.LocalUser;
+        game.WaitInRealTime(() => local.IpGroup.HaveValidIp() && local.NetGameConfig is not null
             && server.Find("/user/firebaseUserToken") is not null);
 
         var signIn = server.Find("/auth/signinD?gameId=119")!;
-        Assert.Equal(("POST", "application/json", ""), (signIn.Method, signIn.Headers["Content-Type"], signIn.Headers["authorization"]));
+        Assert.Equal(
+            ("POST", "application/json", ""),
+            (signIn.Method, signIn.Headers["Content-Type"], signIn.Headers["authorization"]));
         Assert.Equal($$"""{"success":false,"data":"{{NewGuestCipher}}"}""", signIn.Body);
         Assert.Equal(ServerToken, server.Find("/game/config2?gameId=119")!.Headers["authorization"]);
         Assert.False(server.Find("/ip/one?gameId=119")!.Headers.ContainsKey("authorization"));
@@ -49,13 +53,38 @@ public sealed class SignInTests
         users.SetReferUser("7\",\"refer_user\":\"1");
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("//user/refer/set?gameId=119")) == 2);
         var referrals = server.Heard.Where(request => request.Target.StartsWith("//user/refer/set")).Select(Payload).ToList();
-        Assert.Equal($$"""{"success":false,"data":"{{ReferrerCipher}}"}""", referrals[0].Body);
-        Assert.Equal("7\",\"refer_user\":\"1", (string?)JsonNode.Parse(referrals[1].Payload)!["refer_user"]);
+        // The two requests may finish in either order.
+        Assert.Contains($$"""{"success":false,"data":"{{ReferrerCipher}}"}""", referrals.Select(referral => referral.Body));
+        Assert.Contains(
+            "7\",\"refer_user\":\"1",
+            referrals.Select(referral => (string?)JsonNode.Parse(referral.Payload)!["refer_user"]));
 
         game.Restart();
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("/auth/signinD")) == 2);
-        Assert.Equal(ServerToken, server.Heard.Last(request => request.Target.StartsWith("/auth/signinD")).Headers["authorization"]);
+        var secondSignIn = server.Heard.Last(request => request.Target.StartsWith("/auth/signinD"));
+        Assert.Equal(ServerToken, secondSignIn.Headers["authorization"]);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(ServerToken) || entry.Message.Contains("local-"));
+    }
+
+    [Fact]
+    public void AnInvitedInstallReportsItsReferrerOnceInEachRun()
+    {
+        const string Invited = """
+            {"af_status": "Non-organic", "media_source": "af_app_invites", "referrerUID": "42", "is_first_launch": true}
+            """;
+        using var server = new LoopbackServer(_ => Ok(Envelope($$"""{"token":"{{ServerToken}}","user_id":7}""")));
+        using var game = StartAtHome(server.Url, beforeFirstScene: () => OutsideServices.Attribution = Invitation());
+        var referrals = () => server.Heard.Where(request => request.Target.StartsWith("//user/refer/set")).ToList();
+        game.WaitInRealTime(() => referrals().Count == 1);
+        game.Run(1);
+
+        Assert.Equal(ReferrerCipher, (string?)JsonNode.Parse(Assert.Single(referrals()).Body)!["data"]);
+        Assert.False(SDKManager.IsOrganicInstall);
+        Assert.Equal(1, Journal.Count(game, "AppsFlyer_Player_Type"));
+        game.Restart();
+        game.WaitInRealTime(() => referrals().Count == 2);
+
+        static LocalAttribution Invitation() => new("") { ConversionData = Invited };
     }
 
     [Theory]
@@ -86,11 +115,13 @@ public sealed class SignInTests
         // The push token goes to the same server, and fails there too.
         const string Upload = "PostFirebaseUserToken";
         var uploads = fault != "no address";
-        using var game = StartAtHome(address, Saves.AtLevel(12).WithPlain("user_token", OldToken), errors: uploads ? [error, Upload] : [error]);
+        var save = Saves.AtLevel(12).WithPlain("user_token", OldToken);
+        using var game = StartAtHome(address, save, errors: uploads ? [error, Upload] : [error]);
 
         game.WaitForScene("Home");
         Assert.InRange(game.Time.GetLocalNow().DateTime - new Setup().Now, TimeSpan.FromSeconds(1.4), TimeSpan.FromSeconds(2.5));
-        game.WaitInRealTime(() => App.Instance.LocalUser.User is not null && (!uploads || game.Logged.Any(entry => entry.Message.Contains(Upload))));
+        game.WaitInRealTime(() => App.Instance.LocalUser.User is not null
+            && (!uploads || game.Logged.Any(entry => entry.Message.Contains(Upload))));
 
         var user = App.Instance.LocalUser.User!;
         Assert.Equal((UserServiceMockup.MockupLoginName, 0, false), (user.username, user.user_id, user.IsFetchFormService));
@@ -116,11 +147,8 @@ public sealed class SignInTests
         game.WaitUntil(() => Scenes.ActiveName == SceneManager.HomeScene, seconds: 2.5f);
     }
 
-    public static string Envelope(string payload)
-    {
-        var data = Json.Write(new Models.Data { success = true, data = AES.Encode(payload) });
-        return data;
-    }
+    /// <summary>The server's flag says it failed, which the client does not read.</summary>
+    public static string Envelope(string payload) => Json.Write(new Models.Data { success = false, data = AES.Encode(payload) });
 
     public static Setup Setup(string settings = "{}") => new()
     {
@@ -132,7 +160,8 @@ public sealed class SignInTests
         },
     };
 
-    private static TestGame StartAtHome(string server, Save? save = null, string ipInfo = "", string[]? errors = null)
+    private static TestGame StartAtHome(
+        string server, Save? save = null, string ipInfo = "", string[]? errors = null, Action? beforeFirstScene = null)
     {
         var settings = new JsonObject
         {
@@ -142,7 +171,16 @@ public sealed class SignInTests
             ["netConnectTimeout"] = 1,
             ["ipInfoUrl1"] = ipInfo,
         };
-        return TestGame.Start(save ?? Saves.AtLevel(12), Setup(settings.ToJsonString()) with { ExpectedErrors = errors ?? [] });
+        var setup = Setup(settings.ToJsonString());
+        return TestGame.Start(save ?? Saves.AtLevel(12), setup with
+        {
+            ExpectedErrors = errors ?? [],
+            BeforeFirstScene = () =>
+            {
+                setup.BeforeFirstScene!();
+                beforeFirstScene?.Invoke();
+            },
+        });
     }
 
     private static (string Body, string Payload) Payload(Request request) =>

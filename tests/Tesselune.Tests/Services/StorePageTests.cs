@@ -61,7 +61,9 @@ public sealed class StorePageTests
         Assert.Equal(1300, world.Game.Coins);
         Assert.Equal(30 * 60, world.Game.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.Value);
         Assert.Contains("""currency_reward""", world.EventsSince(mark));
-        Assert.True(chest.Node.Find("Layer/Group/store")!.ActiveSelf);
+        Assert.Equal(
+            IAPConfig.Instance.configs[0].Rewards,
+            chest.Node.GetAllInChildren<ChestRewardStrip>().Select(strip => strip.Data));
 
         world.Game.Tap<StoreChestRewardDialog>("Claim");
         world.Game.WaitUntil(() => !chest.IsActive(), seconds: 1);
@@ -106,5 +108,46 @@ public sealed class StorePageTests
         world.Game.Run(1);
         Assert.True(world.Game.Shows("14:59"));
         Assert.True(world.Game.Find<StorePage>("heart_infinite")!.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("tesselune.pack.starter")]
+    [InlineData("tesselune.pack.lantern")]
+    [InlineData("tesselune.pack.full_moon")]
+    [InlineData("tesselune.remove_ads")]
+    [InlineData("tesselune.watch_ad.coins")]
+    [InlineData("tesselune.coins.500")]
+    [InlineData("tesselune.coins.1500")]
+    [InlineData("tesselune.coins.900")]
+    [InlineData("tesselune.coins.3500")]
+    [InlineData("tesselune.coins.8000")]
+    public void EveryProductOfTheStoreIsBoughtByTapsAndGrantsItsRewards(string storeId)
+    {
+        using var world = AdWorld.Start();
+        var product = IAPConfig.Instance.FindByStoreId(storeId)!;
+        StorePage.Open();
+        world.TapInList(world.Game.Find<StorePage>("store_more"));
+        var entry = Store.Node.GetAllInChildren<Component>()
+            .First(view => view is StoreBagIcon or StoreSingleIcon && IsFor(view, product));
+        world.TapInList(entry.Node.Find("Buy"), notches: 1);
+        if (product.ItemType == ShopItemType.WatchAD)
+            world.Watch();
+        else
+            world.Game.Tap<LocalStoreSheet>("Buy");
+
+        world.Game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+        var coins = product.Rewards.Where(reward => reward.GoodsID == 1).Sum(reward => reward.Count);
+        Assert.Equal(coins, world.Game.Coins);
+        Assert.Equal(product.Rewards.Any(reward => reward.GoodsID == 7), App.Instance.Model.IsAdRemoved.Value);
+        Assert.Equal(product.ItemType == ShopItemType.WatchAD ? 0 : 1, App.Instance.Model.PurchaseTime.Value);
+    }
+
+    private static bool IsFor(Component entry, IAPItemData product)
+    {
+        var shown = entry.Node.GetAllInChildren<Text>().Select(text => text.Value).ToList();
+        return entry is StoreBagIcon
+            ? shown.Contains(Loc.Text(product.TitleNameTag))
+            : shown.Contains(product.Rewards[0].GoodsID == 1 ? $"{product.Rewards[0].Count}" : Loc.Text(product.TitleNameTag))
+                && (product.ItemType == ShopItemType.WatchAD) == shown.Contains(Loc.Text("store_free"));
     }
 }

@@ -70,6 +70,7 @@ public class DialogTests
         Dialogs.GetDialog<ContactUsDialog>().Activate();
         game.Tap<ContactUsDialog>("Yes");
         Assert.Contains(game.Logged, entry => entry.Message.EndsWith("Send feedback email!", StringComparison.Ordinal));
+        Assert.StartsWith("mailto:care@tesselune.example?subject=", Assert.Single(game.Platform.OpenedUrls).OriginalString);
         Dialogs.GetDialog<ContactUsDialog>().Activate();
         game.Tap<ContactUsDialog>("NotNow");
         game.Run(0.5f);
@@ -118,9 +119,34 @@ public class DialogTests
         Assert.False(game.Shows("A long one"));
     }
 
+    [Fact]
+    public void TheWaitingMaskHoldsBackEveryTapUntilItIsHidden()
+    {
+        using var game = Start();
+        var clicks = 0;
+        var button = Kit.Button(Theme.Go, "claim");
+        Scenes.Add(Kit.Canvas().With(button));
+        button.OnClick.Add(() => clicks++);
+        game.Frame();
+        var spot = TestHost.TapPoint(button.Node)!.Value;
+
+        WaitingMask.Instance.Show();
+        game.Run(1.5f);
+        game.Tap(spot);
+        Assert.Equal(0, clicks);
+
+        WaitingMask.Instance.Hide();
+        game.Tap(spot);
+        Assert.Equal(1, clicks);
+    }
+
     private static TestGame Start(IReadOnlyList<string>? expectedErrors = null)
     {
-        var game = TestGame.StartOnEmptyScene(setup: new() { ExpectedErrors = expectedErrors ?? [] });
+        var game = TestGame.StartOnEmptyScene(setup: new()
+        {
+            ExpectedErrors = expectedErrors ?? [],
+            Files = { [Settings.FileName] = """{"supportEmail": "care@tesselune.example"}""" },
+        });
         Templates.Register($"{DialogManager.DialogResourcesPath}/{nameof(NoteDialog)}", Component.Create<NoteDialog>);
         return game;
     }

@@ -55,6 +55,14 @@ public partial class LocalizationTests
     }
 
     [Fact]
+    public void ABrokenTableIsReportedWithItsNameAndLine()
+    {
+        using var host = TestHost.StartEngine(new() { Content = { ["strings/strings-en.xml"] = "<Resources>\n  <string name=\"yes\" text=\"Yes\">\n</Resources>" } });
+        var failure = Assert.Throws<ContentException>(() => Loc.Text("yes"));
+        Assert.StartsWith("strings/strings-en.xml, line 3:", failure.Message);
+    }
+
+    [Fact]
     public void TheFirstStartFollowsTheDeviceAndSavesNothing()
     {
         using var host = TestHost.StartEngine(new() { Language = SystemLanguage.ChineseTraditional });
@@ -99,6 +107,21 @@ public partial class LocalizationTests
         Assert.Equal(["cn", "pt"], heard);
         Assert.Equal(("Yes", "pt"), (question.Value, Preferences.GetString(LocalizationModel.CurrentLangSaveKey)));
         Assert.False(LocalizationManager.Instance.Model.IsReadSuccess);
+    }
+
+    [Theory]
+    [InlineData(20, 30)]
+    [InlineData(100, 10)]
+    [InlineData(0, 40)]
+    public void ABestFitTextShrinksToKeepItsCharactersOnOneLine(int characters, float size)
+    {
+        using var host = TestHost.StartEngine();
+        var text = Scenes.Add(Component.Create(new SmartLocalizedText { UseBestFit = true, MinSize = 10, MaxSize = 40 }).Sized(300, 50));
+
+        text.Value = new string('m', characters);
+        text.FitFontSize(new() { FontTextUnitWidth = 0.5f, FontTextUnitHeight = 1.2f });
+
+        Assert.Equal(size, text.Style.Size);
     }
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]

@@ -4,7 +4,7 @@ namespace Tesselune.Tools.Boards;
 
 /// <summary>
 /// Draws a board layout the way the game lays it out: stacked tiles shifted from the tile they lie on, covered tiles
-/// shaded, the top layers in front. The layer of each tile is written on it, so that a drawing can be checked against it.
+/// shaded, the top layers in front. The layer of each tile, and a fixed face's number, are written on it, so that a drawing can be checked against it.
 /// </summary>
 internal static class BoardPicture
 {
@@ -88,7 +88,9 @@ internal static class BoardPicture
         }
 
         using var ink = new SKPaint { Color = tile.IsCovered ? SKColors.White : s_ink, IsAntialias = true };
-        var label = tile.Data.TileModes == TileModes.None ? $"{tile.Layer}" : $"{tile.Layer}{Arrow(tile.Data.TileModes)}";
+        var stack = tile.Data.TileModes == TileModes.None ? "" : Arrow(tile.Data.TileModes);
+        var face = tile.Data.Type == TileData.RandomType ? "" : $" #{tile.Data.Type}";
+        var label = $"{tile.Layer}{stack}{face}";
         canvas.DrawText(label, rect.MidX, rect.MidY + 5, SKTextAlign.Center, font, ink);
     }
 

@@ -7,6 +7,7 @@ namespace Tesselune.Tools.Levels;
 internal static class LevelsVerb
 {
     private const int LastLessonLevel = 4;
+    private const int SeedsPerLevel = 7919;
 
     public static Command Create()
     {
@@ -32,7 +33,12 @@ internal static class LevelsVerb
             {
                 try
                 {
-                    using var game = TestGame.StartOnEmptyScene(SaveAt(level, isBound), new Setup { Seed = level * 7919 + deal });
+                    using var game = TestGame.StartOnEmptyScene(SaveAt(level), new Setup
+                    {
+                        Seed = level * SeedsPerLevel + deal,
+                        // The mode is a remote value, which the start fetches from this file.
+                        Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(isBound ? 1 : 0)}}}" },
+                    });
                     App.Instance.EnterGame();
                     game.WaitForPlay();
                     if (new LevelBot(game).Play())
@@ -55,12 +61,11 @@ internal static class LevelsVerb
     /// A player who has won every level before this one: the lessons and the golden-brick tip are behind them, and the adaptive
     /// difficulty has risen with each win that counts for it.
     /// </summary>
-    private static Save SaveAt(int level, bool isBound)
+    private static Save SaveAt(int level)
     {
         var save = Saves.AtLevel(level)
             .With("InGameLevelModel_haveShowGoldenBrickTutorial", true)
-            .With("DynamicDiffSystem_DiffLevelNum", AdaptiveLevel(level))
-            .With("RemoteControlSystem_UseDiffType", isBound ? 1 : 0);
+            .With("DynamicDiffSystem_DiffLevelNum", AdaptiveLevel(level));
         for (var lesson = 1; lesson <= LastLessonLevel; lesson++)
             save = save.With($"DisplayTutorial_{lesson}", true);
         return save;

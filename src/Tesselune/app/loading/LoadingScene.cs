@@ -81,7 +81,8 @@ public sealed partial class LoadingScene : Component
     private void LoadingCompleted()
     {
         StaticModule.GameFlow_LoadingCompleted();
-        _beforeGroup.TweenFade(0, FadeDuration).OnComplete(() => TransitionManager.Instance.SpecialTransition(Enter, FadeDuration));
+        _beforeGroup.TweenFade(0, FadeDuration)
+            .OnComplete(() => TransitionManager.Instance.SpecialTransition(Enter, FadeDuration));
     }
 
     private void Enter()

@@ -26,7 +26,7 @@ public sealed class DebugConsole : Component, IGuiDrawer
 
     protected override void Awake()
     {
-        _debugPages = [new DebugLevel(), new DebugPlayer(), new DebugGoldenKey()];
+        _debugPages = [new DebugLevel(), new DebugPlayer(), new DebugAD(), new DebugGoldenKey()];
         _debugPageDescriptors = [.. _debugPages.Select(page => page.Title)];
     }
 

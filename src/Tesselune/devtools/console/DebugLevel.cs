@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tesselune.DevTools;
 
-/// <summary>The page "Level": how far the player has come, and in a level the moves to the next one or to any other.</summary>
+/// <summary>
+/// The page "Level": how far the player has come, and in a level its timings and difficulty, with moves to win, lose
+/// or pass it, and to start any other level.
+/// </summary>
 public sealed class DebugLevel : IDebugPage
 {
     private const float FieldHeight = 36;
@@ -10,6 +13,7 @@ public sealed class DebugLevel : IDebugPage
 
     private int _skipTo = 1;
     private string _skipText = "1";
+    private InGame? _inGame;
 
     public string Title => "Level";
 
@@ -24,16 +28,38 @@ public sealed class DebugLevel : IDebugPage
 
     public void Draw()
     {
-        var levels = App.Instance.LevelModel;
-        Gui.Label($"MaxUnlock:{levels.MaxUnlockLevel.Value}");
+        var app = App.Instance;
+        Gui.Label($"MaxUnlock:{app.LevelModel.MaxUnlockLevel.Value}");
         Gui.Label("Multiple:");
-        if (SceneManager.CurrentScene != SceneManager.GameStageScene)
+        if (_inGame is not { IsDestroyed: false })
+            _inGame = SceneElementManager.Instance.Resolve<InGame>();
+        if (_inGame is not { } inGame)
             return;
 
-        if (Gui.Button("Start Next Level", height: ButtonHeight))
+        if (Button("Pass sub Level"))
+            inGame.GetController<InGameFlowController>().HandleSubLevelWin();
+        if (Button("Pass Level"))
+            inGame.GameWin();
+        var fails = Button("Failed Level");
+        fails |= Button("Set Level failed");
+        if (fails)
+            inGame.GameFailed();
+
+        var remote = app.GetSystem<RemoteControlSystem>();
+        Gui.Label("累计的插屏时长：" + DataFormater.ToTimeString(app.GetSystem<ADStrategySystem>().AccIntersistalTime));
+        Gui.Label("思考时长：" + DataFormater.ToTimeString(inGame.LevelModel.ThinkDuration));
+        Gui.Label("当前关卡时长：" + DataFormater.ToTimeString(inGame.LevelModel.GameDuration));
+        Gui.Label("剩余棋子:" + inGame.MatchModel.RemainBlockCount);
+        Gui.Label("(动态难度等级)Dynamic:" + app.GetSystem<DynamicDiffSystem>().DiffLevelNum.Value);
+        Gui.Label("(绑定难度等级)Bind:" + inGame.DiffModel.BindRuleData?.Difficulty_Lv);
+        Gui.Label("(连胜场次)WinningRound:" + app.GetSystem<WinningStreakSystem>().WinningRound.Value);
+        Gui.Label("当前难度方案：" + (remote.IsDynamicDiffType() ? "动态" : "绑定"));
+        Gui.Label("当天打过关卡数：" + app.LevelModel.TodayHasPlayedLevel.Value);
+
+        if (Button("Start Next Level"))
         {
-            levels.PassCurrentLevel();
-            App.Instance.EnterGame();
+            app.LevelModel.PassCurrentLevel();
+            app.EnterGame();
         }
 
         _skipText = Gui.TextField(_skipText, height: FieldHeight);
@@ -44,7 +70,9 @@ public sealed class DebugLevel : IDebugPage
             return;
         }
         _skipTo = typed;
-        if (Gui.Button("SkipToLevel", height: ButtonHeight))
+        if (Button("SkipToLevel"))
             SkipToLevel(_skipTo);
     }
+
+    private static bool Button(string caption) => Gui.Button(caption, height: ButtonHeight);
 }

@@ -23,6 +23,7 @@ public sealed class LogConsoleView
     private LogConsoleModel _model = null!;
     private LogConsoleControl _control = null!;
     private Vector2 _stackScroll;
+    private int _framesToBottom;
 
     public Rect WindowRect => _window.WindowRect;
 
@@ -67,7 +68,11 @@ public sealed class LogConsoleView
         _window.ApplyMatrix();
         // Beside the debug console's button, which takes the corner.
         if (Gui.Button(new Rect(LogButtonX, 0, 100, 50), "Log"))
+        {
             _control.SwitchConsole();
+            if (_model.IsOpenConsole)
+                MoveScrollToBottom();
+        }
         if (_model.IsOpenConsole)
             _window.Draw("Log Console", DrawWindow);
     }
@@ -81,7 +86,8 @@ public sealed class LogConsoleView
         Gui.EndScrollView();
     }
 
-    public void MoveScrollToBottom() { }
+    /// <summary>Shows the newest entries of the page, once the list has been laid out.</summary>
+    public void MoveScrollToBottom() => _framesToBottom = 2;
 
     private void DrawWindow()
     {
@@ -125,7 +131,13 @@ public sealed class LogConsoleView
     private void DrawEntries(float height)
     {
         var width = WindowRect.Width - ListMargin - PageButtonWidth;
-        var scroll = Gui.BeginScrollView(_model.ConsoleScroll, width, height, isDraggable: false);
+        var requested = _model.ConsoleScroll;
+        if (_framesToBottom > 0)
+        {
+            _framesToBottom--;
+            requested.Y = float.MaxValue;
+        }
+        var scroll = Gui.BeginScrollView(requested, width, height, isDraggable: false);
         var font = LogSetting.Instance.FrontSize;
         var selected = _model.SelectedLogInfo;
         foreach (var entry in _model.DisplayLogInfoList)

@@ -119,8 +119,9 @@ public static class LogEmailSender
             await sending.Client.DisconnectAsync(true, token);
             SendComplet(sending, null);
         }
-        catch (OperationCanceledException)
+        catch (Exception) when (token.IsCancellationRequested)
         {
+            // A cancel in the middle of the handshake is told as a failed handshake; it was a cancel all the same.
             SendComplet(sending, null, isCancelled: true);
         }
         catch (Exception failure)

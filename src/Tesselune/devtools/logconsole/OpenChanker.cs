@@ -22,6 +22,9 @@ public sealed class OpenChanker : Component
         }
     }
 
+    /// <summary>Shows how far the gesture has come, for trying it out.</summary>
+    public void Draw() => Gui.Label($"hold:{_gesture.HoldTime:F1} count:{_gesture.ClickCount}");
+
     protected override void Awake()
     {
         var setting = LogSetting.Instance;

@@ -23,6 +23,7 @@ public sealed class Terminal : Component, IGuiDrawer
     private static readonly PerRun<CommandShell> s_shell = new(() => new());
 
     private readonly GuiStyle _labelStyle = new() { FontSize = LabelFontSize, WordWrap = true };
+    private readonly Dictionary<TerminalLogType, GuiStyle> _lineStyles = [];
     private Rect _window;
     private bool _isInitialOpen = true;
     private string _commandText = "";
@@ -100,6 +101,13 @@ public sealed class Terminal : Component, IGuiDrawer
         _ => Color.Hex(0x9A96B8),
     };
 
+    private GuiStyle LineStyle(TerminalLogType type)
+    {
+        if (!_lineStyles.TryGetValue(type, out var style))
+            _lineStyles[type] = style = _labelStyle with { TextColor = ColorOf(type) };
+        return style;
+    }
+
     private void DrawWindow()
     {
         if (_framesToFollowEnd > 0)
@@ -112,7 +120,7 @@ public sealed class Terminal : Component, IGuiDrawer
         _scrollPosition = Gui.BeginScrollView(_scrollPosition, height: _window.Height - RowHeight - WindowFrame);
         Gui.FlexibleSpace();
         foreach (var item in Buffer.GetLogItems)
-            Gui.Label(RichText.Plain(item.Message), _labelStyle with { TextColor = ColorOf(item.LogType) });
+            Gui.Label(RichText.Plain(item.Message), LineStyle(item.LogType));
         Gui.EndScrollView();
 
         Gui.BeginHorizontal(height: RowHeight);
@@ -123,7 +131,7 @@ public sealed class Terminal : Component, IGuiDrawer
         Gui.EndHorizontal();
         Gui.EndVertical();
 
-        if (isEntered || Gui.KeyPressed(Key.Enter))
+        if (isEntered || (Gui.IsFocused(CommandFieldName) && Gui.KeyPressed(Key.Enter)))
             ExecuteCommand(_commandText);
         if (_isInitialOpen)
         {

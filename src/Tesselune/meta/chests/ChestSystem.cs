@@ -10,6 +10,7 @@ public sealed class ChestSystem : VelSystem
     public override void Destroy() { }
 
     /// <summary>A shortcut for testers: the level chest fills with the next win.</summary>
+    [Orlimar.RegisterCommand("fullchest", Help = "寶箱填充到快滿")]
     public static void SetChestWillFull()
     {
         var chest = App.Instance.GetSystem<ChestSystem>().Model.LevelChestItem;

@@ -15,6 +15,9 @@ partial class GiftOfferPage
     private SmartLocalizedText _originPrice = null!;
     private SmartLocalizedText _coin = null!;
     private SmartLocalizedText _manual = null!;
+    private SmartLocalizedText _slotBack = null!;
+    private SmartLocalizedText _undo = null!;
+    private SmartLocalizedText _shuffle = null!;
     private Image _header = null!;
     private GiftBagData? _giftBag;
 
@@ -27,15 +30,19 @@ partial class GiftOfferPage
             Kit.Panel("", out _giftName,
                 new Node("Header").Sized(840, 360).With(
                     _header = Kit.Icon(840).Sized(840, 360),
-                    Kit.Row(10, Kit.Picture("icons/clock", 60), _time = Kit.Label(Theme.Outlined(44), 260)).At(Anchor.BottomRight, -180, 40)),
+                    Kit.Row(12, Kit.Picture("icons/clock", 60), _time = Kit.Label(Theme.Outlined(44), 220)).At(Anchor.BottomRight, -170, 40)),
                 _explain = Kit.Label(Theme.Body, 800, 80),
                 Kit.Grid(3, 24, _bagIcons),
                 Kit.Column(0,
                     _originPrice = Kit.Label(Theme.Caption with { Size = 40 }, 300),
                     _shopButton = Kit.Button(Theme.Coin, out _price, 440).Named("Buy"))).WithClose(out _closeButton))
             .WithCounters(
-                Kit.Counter("icons/coin", out _coin, 280).At(Anchor.Top, -160, -80),
-                Kit.Counter("icons/heart", out _manual, 230).At(Anchor.Top, 180, -80)));
+                Kit.Counter("icons/heart", out _manual, 230).At(Anchor.Top, -330, -95),
+                Kit.Counter("icons/coin", out _coin, 280).At(Anchor.Top, -40, -95),
+                Kit.Row(30,
+                    Kit.Counter("icons/slot_back", out _slotBack, 190),
+                    Kit.Counter("icons/undo", out _undo, 190),
+                    Kit.Counter("icons/shuffle", out _shuffle, 190)).At(Anchor.Top, -60, -200)));
         _originPrice.Node.Add(Component.Create(new Image { IsSolid = true, Color = Theme.Rose }).Sized(170, 5).Rotated(-8));
     }
 }

@@ -19,6 +19,9 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
     {
         _coin.Value = $"{App.Instance.CurrencyModel.Coin.Value}";
         _manual.Value = $"{App.Instance.CurrencyModel.ManualValue.Value}";
+        var powerups = App.Instance.GetSystem<PowerupSystem>();
+        foreach (var (type, text) in (ReadOnlySpan<(PowerupType, Text)>)[(PowerupType.SlotBack, _slotBack), (PowerupType.Undo, _undo), (PowerupType.Shuffle, _shuffle)])
+            text.Value = powerups.TryGetItemByType(type, out var item) ? $"{item.OwnNum.Value}" : "0";
         if (data is null)
         {
             this.SetActive(false);
@@ -56,8 +59,12 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
             RewardClaimHandle.ClaimReward(bag.Rewards, StorePackage);
             Bought();
             _anim.UpSliderDownClose(() => this.SetActive(false));
+            DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show(bag.Rewards, ChestType, null);
         });
     }
+
+    /// <summary>The chest that the store's reward dialog opens for the bag.</summary>
+    protected abstract int ChestType { get; }
 
     /// <summary>Recomputes the offer after a purchase.</summary>
     protected abstract void Bought();
@@ -84,6 +91,7 @@ public sealed class GiftBagPage : GiftOfferPage
     protected override GiftBagData? Offered => System.GiftBagData;
     protected override PersistenceData<int> RemainTime => System.GiftBagRemainTime;
     protected override bool ShowsOriginalPrice => true;
+    protected override int ChestType => 0;
 
     protected override void Bought() => System.GiftBagData = System.CalculateOfflineTime(GiftBagData.TimedEntrance);
 
@@ -106,6 +114,7 @@ public sealed class ChapterGiftBag : GiftOfferPage
     protected override GiftBagData? Offered => System.ChapterGiftBagData;
     protected override PersistenceData<int> RemainTime => System.ChapterGiftBagRemainTime;
     protected override bool ShowsOriginalPrice => false;
+    protected override int ChestType => 1;
 
     protected override Sprite? HeaderOf(GiftBagData data) => data.ChapterBg;
 

@@ -17,6 +17,7 @@ public sealed class CollectMapIcon(MapData row) : Component
         this.SetActive(true);
         _locked.SetActive(false);
         _mapIcon.Material = Material.Normal;
+        _mapIcon.Color = Color.White;
         _mapIcon.Sprite = data.CollectMap;
         SetLocalLanguage("");
     }
@@ -33,10 +34,5 @@ public sealed class CollectMapIcon(MapData row) : Component
         _locked = Kit.Picture("icons/lock", 100).At(0, 30).Node,
         Kit.Label("map_locked", Theme.Caption, Width - 30).At(Anchor.Bottom, 0, 36).As(out _mapName));
 
-    protected override void OnEnable()
-    {
-        Listen(LocalizationEvent.OnLanguageChangedEvent, SetLocalLanguage);
-        if (_data is not null)
-            _mapIcon.Color = Color.White;
-    }
+    protected override void OnEnable() => Listen(LocalizationEvent.OnLanguageChangedEvent, SetLocalLanguage);
 }

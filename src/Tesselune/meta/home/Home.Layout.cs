@@ -43,8 +43,8 @@ partial class Home
             flash,
             Create<HomeTutorialUI>());
 
-        hall.Attach(frame.ActionPointCounter, frame.LivesCounter);
-        popups.Attach(frame);
+        hall.Attach(frame.ActionPointCounter, frame.LivesCounter, frame.CoinCounter);
+        popups.Attach(frame, hall.LevelButtons);
         finish.SetCollectNode(frame.CollectTab);
         var bars = Node.AddComponent(new MapCollectAnimation(
             frame.TopBar, frame.BottomBar, map.StartButton, map.PreviewButton, settings.SettingButton, boxBar.Node, BarsMoveDistance));

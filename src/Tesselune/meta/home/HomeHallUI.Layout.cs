@@ -4,6 +4,14 @@ partial class HomeHallUI
 {
     private Button _topActionPointButton = null!;
     private Button _powerButton = null!;
+    private Button _coinButton = null!;
+    private Button _sevaPotButton = null!;
+    private Node _sevePotTip = null!;
+    private SmartLocalizedText _sevePotTipText = null!;
+    private Node _savePotEffectNode = null!;
+    private BindingPlayGame _bindingPlayGameButton = null!;
+    private SmartLocalizedText _remainTime = null!;
+    private Node _infiniteIcon = null!;
     private Button _removeAdsButton = null!;
     private Button _giftButton1 = null!;
     private Button _giftButton2 = null!;
@@ -11,9 +19,17 @@ partial class HomeHallUI
     private SmartLocalizedText _giftBagTwoTimeText = null!;
     private DynamicPlayGame _dynamicPlayGameButton = null!;
 
-    /// <summary>Makes the frame's counters open the action-point tip and the lives page.</summary>
-    public void Attach(Node topActionPointCounter, Node livesCounter) =>
-        (_topActionPointButton, _powerButton) = (topActionPointCounter.AsButton(), livesCounter.AsButton());
+    /// <summary>Where the level buttons stand, which power-ups won elsewhere fly to.</summary>
+    public Node LevelButtons => _dynamicPlayGameButton.Node;
+
+    /// <summary>Makes the frame's counters open the action-point tip, the lives page and the store.</summary>
+    public void Attach(Node topActionPointCounter, Node livesCounter, Node coinCounter)
+    {
+        (_topActionPointButton, _powerButton, _coinButton) = (topActionPointCounter.AsButton(), livesCounter.AsButton(), coinCounter.AsButton());
+        livesCounter.Add(
+            _remainTime = Kit.Label(Theme.Outlined(36), 220).Named("LivesState").At(0, -62),
+            _infiniteIcon = Kit.Picture("icons/heart_infinite", 96).At(Anchor.Left, 16, 0).Hidden().Node);
+    }
 
     protected override void Build()
     {
@@ -29,11 +45,14 @@ partial class HomeHallUI
                 Firefly(-120, 40, 160, 0.9f),
                 Firefly(150, -60, 120, -1.2f),
                 Firefly(40, 160, 200, 0.6f)),
-            _dynamicPlayGameButton = Create<DynamicPlayGame>().At(Anchor.Bottom, 0, 520),
+            _dynamicPlayGameButton = Create<DynamicPlayGame>().Named("DynamicPlayGame").At(Anchor.Bottom, 0, 520),
+            _bindingPlayGameButton = Create<BindingPlayGame>().Named("BindingPlayGame").At(Anchor.Bottom, 0, 520).Hidden(),
             Kit.Column(40,
                 GiftButton("icons/gift", "Gift1", out _giftButton1, out _giftBagOneTimeText),
                 GiftButton("icons/gift_chapter", "Gift2", out _giftButton2, out _giftBagTwoTimeText)).At(Anchor.Left, 120, 160),
-            _removeAdsButton = Kit.Picture("icons/no_ads", 150).Named("RemoveAds").AsButton().At(Anchor.Right, -110, 160));
+            Kit.Column(40,
+                _removeAdsButton = Kit.Picture("icons/no_ads", 150).Named("RemoveAds").AsButton(),
+                PotButton()).At(Anchor.Right, -110, 160));
     }
 
     private static Button GiftButton(string icon, string name, out Button button, out SmartLocalizedText time)
@@ -42,6 +61,15 @@ partial class HomeHallUI
             .Having(new ObjectRotatorBreath(-6, 6, 8))
             .With(Kit.Label(Theme.Outlined(36), 220).Named("Time").At(0, -100).As(out time)).AsButton();
         return button;
+    }
+
+    private Button PotButton()
+    {
+        _sevaPotButton = Kit.Picture("icons/pot", 170).Named("SavingPot").With(
+            _savePotEffectNode = Kit.Glow(260, 0.7f).Having(new ObjectScaleBreath(0.9f, 1.1f, 0.25f)).Hidden().Node,
+            _sevePotTip = Kit.Counter("icons/coin", out _sevePotTipText, 220).Scaled(0.8f).At(0, -100)).AsButton();
+        _savePotEffectNode.SiblingIndex = 0;
+        return _sevaPotButton;
     }
 
     private static ISceneObject Cloud(float x, float y, float scale, float seconds) =>

@@ -6,22 +6,35 @@ public sealed partial class HomeHallUI : ElementUI<Home>
     private const int FirstFeatureLevel = 4;
     private const float RemoveAdsMessageSeconds = 2;
     private const float AttentionEvery = 8;
+    private const int PotTipFull = 480;
 
     private float _timer;
 
     private static App App => App.Instance;
     private static GiftBagSystem GiftBags => App.GetSystem<GiftBagSystem>();
+    private static ManualValueSystem Lives => App.GetSystem<ManualValueSystem>();
+    private static SavingPotSystem Pot => App.GetSystem<SavingPotSystem>();
     private static bool HasFeatures => App.LevelModel.MaxUnlockLevel.Value > FirstFeatureLevel;
 
     public void Refresh()
     {
+        RefreshManualText();
+        _infiniteIcon.SetActive(Lives.IsInfiniteState());
         _giftButton1.SetActive(HasFeatures);
+        _sevaPotButton.SetActive(HasFeatures);
         _giftButton2.SetActive(HasFeatures && GiftBags.ChapterGiftBagRemainTime.Value > 0);
+        _savePotEffectNode.SetActive(Pot.IsFull);
         _removeAdsButton.SetActive(!App.Model.IsAdRemoved.Value && IAPConfig.Instance.GetRemoveADProduct() is not null);
         var level = App.LevelModel.MaxUnlockLevel.Value;
-        if (!LevelDataConfig.Instance.TryGetConfigByID(level, out var data))
-            data = new() { IntID = level };
-        _dynamicPlayGameButton.SetData(data, HallPlayGame);
+        var data = LevelProvider.GetInGameLevelData(level) ?? new() { IntID = level };
+        var isDynamic = App.GetSystem<RemoteControlSystem>().IsDynamicDiffType();
+        _dynamicPlayGameButton.SetActive(isDynamic);
+        _bindingPlayGameButton.SetActive(!isDynamic);
+        if (isDynamic)
+            _dynamicPlayGameButton.SetData(data, HallPlayGame);
+        else
+            _bindingPlayGameButton.SetData(data, HallPlayGame);
+        SetPotText();
     }
 
     /// <summary>The only way from home into a level.</summary>
@@ -39,6 +52,20 @@ public sealed partial class HomeHallUI : ElementUI<Home>
 
     /// <summary>The hall's level button.</summary>
     public void HallPlayGame() => PlayGame();
+
+    /// <summary>The pot's tip: its coins, or that it is full from the pot's usual maximum on.</summary>
+    public void SetPotText(string _ = "")
+    {
+        var total = Pot.CurrentTotalCoin;
+        _sevePotTip.SetActive(total > 0);
+        _sevePotTipText.Value = total < PotTipFull ? $"{total}" : Loc.Text("save_pot_full");
+    }
+
+    public void OpenSavePot() => DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
+
+    public void OpenStorePage() => StorePage.Open();
+
+    public void RefreshManualText() => _remainTime.Value = Lives.GetManualStateString();
 
     public void OpenPowerPage() => DialogManager.Instance.GetDialog<ManualValuePage>().Show();
 
@@ -80,6 +107,18 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         Listen(_giftButton2.OnClick, OpenGift2);
         Listen(_topActionPointButton.OnClick, OpenActionPointTipPage);
         Listen(_powerButton.OnClick, OpenPowerPage);
+        Listen(_sevaPotButton.OnClick, OpenSavePot);
+        Listen(_coinButton.OnClick, OpenStorePage);
+        Listen(Pot.TotalCoin.OnValueChange, () => Refresh());
+        Listen(LocalizationEvent.OnLanguageChangedEvent, SetPotText);
+        Listen(Lives.OnChangeCountDownManualTime, RefreshManualText);
+        Listen(App.CurrencyModel.ManualValue.OnValueChange, RefreshManualText);
+        Listen(LocalizationEvent.OnLanguageChangedEvent, RefreshManualText);
+        Listen(Lives.InfiniteManualSecondTime.OnValueChange, (_, seconds) =>
+        {
+            _infiniteIcon.SetActive(seconds > 0);
+            RefreshManualText();
+        });
         Listen(_removeAdsButton.OnClick, PurchaseRemoveAds);
         Listen(App.Model.IsAdRemoved.OnValueChange, AdRemoveChange);
         Listen(GiftBags.GiftBagRemainTime.OnValueChange, SetGiftBagOneTime);

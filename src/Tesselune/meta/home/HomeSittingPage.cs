@@ -17,6 +17,8 @@ public sealed class HomeSittingPage : Component
     private Node _languagePage = null!;
     private ToggleButton _musicToggle = null!;
     private ToggleButton _effectToggle = null!;
+    private ToggleButton _shakeToggle = null!;
+    private Button _emailButton = null!;
     private Button _languageButton = null!;
     private Button _btnPrivacy = null!;
     private Text _textVersion = null!;
@@ -59,6 +61,16 @@ public sealed class HomeSittingPage : Component
             AudioManager.Instance.PlaySoundEffect(_audioClip);
     }
 
+    /// <param name="isOn">Whether the switch says vibration is off.</param>
+    public void ShakeTurn(bool isOn)
+    {
+        var vibration = VibrationManager.Instance;
+        var wasOpen = vibration.IsOpen;
+        vibration.SetIsOpen(!isOn);
+        if (!wasOpen && vibration.IsOpen)
+            vibration.SelectedBlockImpact();
+    }
+
     public void OpenLanguage() => _languagePage.SetActive(!_languagePage.ActiveSelf);
 
     public void ClickPrivacy() => Application.OpenUrl(GameConfig.Instance.URLPrivacyPolicy);
@@ -67,14 +79,16 @@ public sealed class HomeSittingPage : Component
     {
         Node.Named("HomeSittingPage").Fill().Add(
             _maskButton = Kit.Dimmer(0).Hidden(),
-            _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, 1500).At(PanelWidth / 2 + 20, 0).With(
-                Kit.Picture("ui/panel", PanelWidth, 1500),
+            _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, 1560).At(PanelWidth / 2 + 20, -110).With(
+                Kit.Picture("ui/panel", PanelWidth, 1560),
                 Kit.Ribbon("settings_title", out _, 560).At(Anchor.Top, 0, -20),
                 Kit.Column(40,
                     Row("settings_music", _musicToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/music").Named("Music")),
                     Row("settings_sound", _effectToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/sound").Named("Sound")),
+                    Row("settings_vibration", _shakeToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/vibration").Named("Vibration")),
                     _languageButton = Kit.Button(Theme.Quiet, "settings_language", 520, "glyphs/language"),
-                    _btnPrivacy = Kit.Button(Theme.Quiet, "settings_privacy", 520, "glyphs/privacy")).At(Anchor.Top, 0, -200).Pivoted(Anchor.Top),
+                    _btnPrivacy = Kit.Button(Theme.Quiet, "settings_privacy", 520, "glyphs/privacy"),
+                    _emailButton = Kit.Button(Theme.Quiet, "settings_mail", 520, "glyphs/mail")).At(Anchor.Top, 0, -190).Pivoted(Anchor.Top),
                 _languagePage = Component.Create<LocalizationPanel>().At(0, -300).Hidden().Node,
                 _textVersion = Kit.Label(Theme.Caption, 600, 100).At(Anchor.Bottom, 0, 70)),
             _settingButton = Kit.RoundButton(Theme.Quiet, "glyphs/settings", 120).Named("Settings").At(Anchor.TopRight, -80, -240));
@@ -94,6 +108,8 @@ public sealed class HomeSittingPage : Component
         });
         Listen(_musicToggle.OnChange, (isOn, _) => MusicController(!isOn));
         Listen(_effectToggle.OnChange, (isOn, _) => SoundEffect(!isOn));
+        Listen(_shakeToggle.OnChange, (isOn, _) => ShakeTurn(!isOn));
+        Listen(_emailButton.OnClick, () => EmailHelpler.SendFeedbackEmail());
         Listen(_languageButton.OnClick, OpenLanguage);
         Listen(_btnPrivacy.OnClick, ClickPrivacy);
     }
@@ -103,6 +119,7 @@ public sealed class HomeSittingPage : Component
         var audio = AudioManager.Instance.Model;
         _musicToggle.Reset(audio.IsBgmOpen);
         _effectToggle.Reset(audio.IsSoundOpen);
+        _shakeToggle.Reset(VibrationManager.Instance.IsOpen);
     }
 
     private static Node Row(string tag, ISceneObject toggle) =>

@@ -6,6 +6,9 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     /// <summary>About 120 pixels from the button's centre, squared.</summary>
     private const float NearestSquared = 14500;
 
+    /// <summary>How far from the middle the tip may stand and still keep clear of the screen's edges.</summary>
+    private const float TipRoom = 140;
+
     private Node _circleRect = null!;
     private Node _handRect = null!;
     private Node _tip = null!;
@@ -25,7 +28,8 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
         _buttonScreenPoint = new(buttonScreenPoint, 0);
         var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
         _circleRect.LocalPosition = _handRect.LocalPosition = local;
-        _tip.LocalPosition = local + new Vector2(0, local.Y > 0 ? -330 : 330);
+        var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
+        _tip.LocalPosition = new(tipX, local.Y + (local.Y > 0 ? -330 : 330));
         this.SetActive(true);
         _targetButton = Scenes.Find(ClickButtonPath)?.GetComponent<Button>();
     }

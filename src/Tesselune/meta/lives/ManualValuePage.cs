@@ -78,7 +78,10 @@ public sealed partial class ManualValuePage : Dialog
             return;
         }
         if (Currency.Coin.Value < CoinBuyPrice)
+        {
+            StorePage.Open();
             return;
+        }
 
         Currency.AddManual(CoinBuyLives);
         Currency.ConsumeCoin(CoinBuyPrice);

@@ -4,6 +4,7 @@ namespace Tesselune.Meta;
 public sealed class DecorativeFinish : ElementUI<Home>
 {
     private Button _maskButton = null!;
+    private Button _shareButton = null!;
     private Image _mapIcon = null!;
     private Node _mapIconBg = null!;
     private Node? _collectNode;
@@ -40,17 +41,24 @@ public sealed class DecorativeFinish : ElementUI<Home>
             });
     }
 
+    public void Share() => ShareModule.ShareGame(_ => { });
+
     protected override void Build()
     {
         Node.Named("DecorativeFinish").Fill().Hidden().Add(
             Kit.Dimmer(0.85f).As(out var mask),
             Kit.Rays(1300).At(0, 120),
-            Kit.Label("map_finished", Theme.Headline, 1000).At(0, 760),
+            Kit.Label("map_finished", Theme.Headline, 1000).At(0, 760).As(out var headline),
             _mapIconBg = Kit.Picture("ui/card", 700, 1120).At(0, 40).With(
                 _mapIcon = Kit.Icon(640).Sized(640, 1000).At(0, 30),
                 Kit.Ribbon("", out _name, 680).At(Anchor.Bottom, 0, 30)).Named("Card").Node,
-            Kit.Label("tap_to_continue", Theme.NightBody, 900).At(0, -700));
+            _shareButton = Kit.Button(Theme.Ad, "share", 420, "glyphs/share").At(0, -640),
+            Kit.Label("tap_to_continue", Theme.NightBody, 900).At(0, -800));
         _maskButton = mask.AsBackdropButton();
+        headline.Node.AddComponent<Animator>()
+            .AddState("Rest", new AnimationClip().Scale(headline, (0, 1)))
+            .AddState("Show", new AnimationClip().Scale(headline, (0, 0.2f), (0.35f, 1.15f), (0.5f, 1)), "Rest");
+        headline.Node.AddComponent<AutoShowPopup>();
     }
 
     protected override void OnEnable()
@@ -58,5 +66,6 @@ public sealed class DecorativeFinish : ElementUI<Home>
         _mapIconBg.AnchoredPosition = new(0, 40);
         _mapIconBg.SetActive(true);
         Listen(_maskButton.OnClick, CloseSelf);
+        Listen(_shareButton.OnClick, Share);
     }
 }

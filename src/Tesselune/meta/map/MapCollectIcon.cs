@@ -69,6 +69,7 @@ public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
             return;
         }
 
+        VibrationManager.Instance.SelectedBlockImpact();
         _selectIcon.SetOpaque();
         var scale = _mask.LocalScale;
         _mask.LocalScale = Vector2.Zero;

@@ -52,11 +52,14 @@ public sealed class MapPreview : ElementUI<Home>
             _backGround = new Node("Panel") { AnchorMin = Anchor.Left, AnchorMax = Anchor.Left }.Sized(PanelWidth, 1560).At(-PanelWidth / 2, 0).Hidden().With(
                 Kit.Picture("ui/night_panel", PanelWidth, 1560),
                 Kit.Label("map_preview_title", Theme.Title, 520).At(Anchor.Top, 0, -80),
-                Kit.Scroll(Kit.Column(24, Icons)).Named("List").Fill(30, 160, 30, 40),
+                PreviewList(Kit.Column(24, Icons)).Named("List").Fill(30, 160, 30, 40),
                 _mapPreviewPopButton = Kit.CloseButton().At(Anchor.TopRight, -30, -30)));
         _mask = _maskButton.AsBackdropButton();
         _previewPositionX = _backGround.AnchoredX;
     }
 
     protected override void OnEnable() => Listen(_mapPreviewPopButton.OnClick, CloseMapItems);
+
+    private static MapPreviewScrollRect PreviewList(ISceneObject content) =>
+        Component.Create(new MapPreviewScrollRect { Content = content.Node }).With(content.At(Anchor.Top, 0, 0).Pivoted(Anchor.Top));
 }

@@ -10,6 +10,7 @@ public sealed class PopPageOrAnim : ElementUI<Home>
     private Node _topCoin = null!;
     private Node _topActionPoint = null!;
     private Node _topManual = null!;
+    private Node _powerupFly = null!;
     private Text _topCoinText = null!;
     private Text _topActionPointText = null!;
     private Node _rewardFormLocator = null!;
@@ -23,9 +24,10 @@ public sealed class PopPageOrAnim : ElementUI<Home>
     private static PopPageOrAnimSystem Returns => App.Instance.GetSystem<PopPageOrAnimSystem>();
     private static AppCurrencyModel Currency => App.Instance.CurrencyModel;
 
-    /// <summary>Hands the view the counters of the frame that the gains fly into.</summary>
-    public void Attach(HomeMainUI frame)
+    /// <summary>Hands the view the counters of the frame that the gains fly into, and where power-ups go.</summary>
+    public void Attach(HomeMainUI frame, Node powerupFly)
     {
+        _powerupFly = powerupFly;
         (_topCoin, _topActionPoint, _topManual) = (frame.CoinCounter, frame.ActionPointCounter, frame.LivesCounter);
         _topCoinText = _topCoin.GetInChildren<Text>()!;
         _topActionPointText = _topActionPoint.GetInChildren<Text>()!;
@@ -38,6 +40,9 @@ public sealed class PopPageOrAnim : ElementUI<Home>
         _disableInputObj.SetActive(false);
         switch (PopPageTypeHelper.GetNeedShowPage())
         {
+            case PopPageType.SavingPot:
+                DialogManager.Instance.GetDialog<SavingPotPage>().Show(() => { });
+                break;
             case PopPageType.GiftBag1:
                 GiftBag1.SetActive(true);
                 break;
@@ -57,6 +62,7 @@ public sealed class PopPageOrAnim : ElementUI<Home>
             GoodType.Coin => (_topCoin, _topCoin),
             GoodType.Manual => (_topManual, _topManual),
             GoodType.ActionPoints => (_topActionPoint, _topActionPoint),
+            GoodType.Powerup => (_powerupFly, _powerupFly),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

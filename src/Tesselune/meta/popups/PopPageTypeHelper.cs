@@ -56,9 +56,9 @@ public static class PopPageTypeHelper
         _ => [PopPageType.SavingPot, PopPageType.GiftBag1, PopPageType.GiftBag2],
     };
 
-    // The saving pot joins the rotation once its system is part of the game; until then it is passed over.
     private static bool IsAvailable(PopPageType type) => type switch
     {
+        PopPageType.SavingPot => App.Instance.GetSystem<SavingPotSystem>().IsButtonUnlock(),
         PopPageType.GiftBag1 => true,
         PopPageType.GiftBag2 => App.Instance.GetSystem<MapSystem>().IsFirstMapUnlock(),
         _ => false,

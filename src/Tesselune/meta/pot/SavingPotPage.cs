@@ -11,6 +11,7 @@ public sealed partial class SavingPotPage : Dialog
     private const int OwlDelay = 500;
     private const int OwlIdleDelay = 400;
     private const float MessageSeconds = 1;
+    private const int CoinGoodsID = 1;
 
     private Action? _onClose;
     private int _showing;
@@ -80,11 +81,13 @@ public sealed partial class SavingPotPage : Dialog
         IAPModule.Purchase(IAPConfig.Instance.SavingPotData, isBought =>
         {
             _isBuying = false;
-            if (isBought && Pot.IsButtonUnlock())
-            {
-                Pot.Claim();
-                ClickClose();
-            }
+            if (!isBought || !Pot.IsButtonUnlock())
+                return;
+            var coins = Pot.CurrentTotalCoin;
+            Pot.Claim();
+            ClickClose();
+            // The coins are paid already; the dialog only shows them.
+            DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show([new() { Count = coins, GoodsID = CoinGoodsID }], 0, null);
         });
     }
 

@@ -20,6 +20,7 @@ partial class StorePage
     private Button _close = null!;
     private Button _moreButton = null!;
     private Node _singleIconParent = null!;
+    private Node _packageParent = null!;
     private ScrollView _scroll = null!;
 
     protected override void Build()
@@ -37,6 +38,7 @@ partial class StorePage
                         Kit.Group().Sized(Padding),
                         Component.Create(new StoreAdsStrip(coins)),
                         Kit.Column(Gap, _bagStoreIcons),
+                        _packageParent = Kit.Column(Gap).Named("GiftBags").Hidden(),
                         _singleIconParent = Kit.Grid(SingleColumns, Gap).Named("Singles"),
                         _moreButton = Kit.Button(Theme.Coin, "store_more", 520),
                         Kit.Group().Sized(Padding)))

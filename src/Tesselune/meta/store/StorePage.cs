@@ -10,6 +10,7 @@ public sealed partial class StorePage : Dialog
     private const float HeaderFade = 0.3f;
 
     private readonly List<StoreSingleIcon> _singleStoreIcons = [];
+    private readonly List<StoreBagIcon> _packages = [];
     private Tween? _sequence;
 
     private static AppCurrencyModel Currency => App.Instance.CurrencyModel;
@@ -83,8 +84,27 @@ public sealed partial class StorePage : Dialog
         _singleStoreIcons.Clear();
     }
 
-    /// <summary>The gift bags are not sold on this page, so there are none to take away.</summary>
-    public void RemovePackage() { }
+    /// <summary>Adds a pack for every gift bag, sold at its own price. The game's store does not show them.</summary>
+    public void InitPackAges()
+    {
+        foreach (var (index, bag) in GiftBagConfig.Instance.All.Index())
+        {
+            var entry = Component.Create(new StoreBagIcon(index % PackSlots + 1));
+            _packageParent.Add(entry);
+            entry.Node.ResetLocal();
+            entry.SetData(IAPConfig.ProductOf(bag));
+            _packages.Add(entry);
+        }
+        _packageParent.SetActive(_packages.Count > 0);
+    }
+
+    public void RemovePackage()
+    {
+        foreach (var package in _packages)
+            package.Node.Destroy();
+        _packages.Clear();
+        _packageParent.SetActive(false);
+    }
 
     public void SetManualValue(int old, int value)
     {

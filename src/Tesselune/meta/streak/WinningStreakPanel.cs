@@ -28,6 +28,16 @@ public sealed partial class WinningStreakPanel : Component
         PlayWinShow(ShowNumberAndTurn);
     }
 
+    /// <summary>Leaves the badge alone with its round, for the rest of the win screen.</summary>
+    public void Settle()
+    {
+        FadeTitles(0);
+        _chestPanel.SetActive(false);
+        _numberPanel.SetActive(true);
+        _numberPanel.LocalScale = Vector2.One;
+        _animObj.PlayIdle();
+    }
+
     /// <summary>The warning before a give-up: the streak that would be lost.</summary>
     public void ShowLose(int current)
     {
@@ -37,7 +47,7 @@ public sealed partial class WinningStreakPanel : Component
         PlayScaleShow(() =>
         {
             _numberPanel.SetActive(true);
-            FadeTexts(1);
+            FadeTitles(1);
         });
     }
 
@@ -67,7 +77,7 @@ public sealed partial class WinningStreakPanel : Component
         _winningEffect.PlayDrop();
         _winningEffect.PlayExplosion();
         _numberPanel.SetActive(true);
-        FadeTexts(1);
+        FadeTitles(1);
         _winningStreakProgressPanel.Play(_newValue);
 
         var turn = Tween.Sequence(this)
@@ -105,7 +115,8 @@ public sealed partial class WinningStreakPanel : Component
         turn.AppendInterval(0.5f).AppendCallback(() => _onCompleted?.Invoke());
     }
 
-    private void FadeTexts(float alpha)
+    /// <summary>Fades the title and the line below the badge, leaving the badge.</summary>
+    public void FadeTitles(float alpha)
     {
         _groupText.TweenFade(alpha, FadeDuration);
         _groupTitle.TweenFade(alpha, FadeDuration);

@@ -54,6 +54,7 @@ public static class GameHabitTimeHelper
 
     public static string GetHourString() => string.Concat(Enumerable.Range(0, Hours).Select(hour => Habit.HourToTime[hour]));
 
+    [Orlimar.RegisterCommand("dishab", Help = "打印用户活跃信息")]
     public static void DebugHourToTime() =>
         LDebug.Log(LogTitle, $"ActiveStrin:{GetHourString()} \n BestActiveHour:{GetBestActiveHour()}");
 

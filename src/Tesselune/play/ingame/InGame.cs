@@ -43,7 +43,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         views.ForEach(view => Views.Add((IElementComponent)view));
         var controllers = ControllersInOrder().ToList();
         controllers.ForEach(controller => Controllers.Add((IElementComponent)controller));
-        foreach (var view in views.OfType<Component>().Where(view => view is not (InGamePauseUI or InGameSettingUI)))
+        foreach (var view in views.OfType<Component>().Where(IsAwakeFromTheStart))
         {
             view.Node.SetActive(true);
             view.Enabled = true;
@@ -69,6 +69,10 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
             GetView<InGamePauseUI>().Activate();
     }
 
+    // The pause, the settings and the screens of a level's end open only when they are called for.
+    private static bool IsAwakeFromTheStart(Component view) => view is not (InGamePauseUI or InGameSettingUI or InGameSavingPotUI
+        or InGameWinUI or InGameChestRewardPanel or InGameFailedUI or InGameLoseSureUI or InGameMoneyClaimUI);
+
     private IEnumerable<Component> ViewsInOrder()
     {
         Component? Find<T>() where T : Component, IElementComponent => Node.GetInChildren<T>(includeInactive: true);
@@ -76,6 +80,8 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         {
             Find<InGameBlockAnim>(), Find<InGamePlayingUI>(), Find<InGameSettingUI>(), Find<InGameTileEnterAnim>(),
             Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Node.GetComponent<InGameEffect>(),
+            Find<InGameSavingPotUI>(), Find<InGameWinUI>(), Find<InGameChestRewardPanel>(), Find<InGameFailedUI>(),
+            Find<InGameLoseSureUI>(), Find<InGameMoneyClaimUI>(),
         }.OfType<Component>();
     }
 

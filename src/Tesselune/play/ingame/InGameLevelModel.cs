@@ -29,8 +29,8 @@ public sealed class InGameLevelModel : ElementModel
 
     public void ResetThinkDuration() => ThinkDuration = 0;
 
-    /// <summary>A fail takes a life: not while lives are infinite, and at most once in a level.</summary>
-    public bool CanCutManual() => !App.Instance.GetSystem<ManualValueSystem>().IsInfiniteState() && !HaveCutManualChance;
+    /// <summary>Infinite lives are off and no life has been taken in this level yet.</summary>
+    public bool CanCutManual() => !HaveCutManualChance && !App.Instance.GetSystem<ManualValueSystem>().IsInfiniteState();
 
     public void SetCutManual() => HaveCutManualChance = true;
 

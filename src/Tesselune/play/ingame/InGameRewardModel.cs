@@ -7,6 +7,9 @@ public sealed class InGameRewardModel : ElementModel
     public Signal<Vector2> OnGoldBrickNumAdd { get; } = new();
 
     public int SumGoldBrickNum { get; private set; }
+
+    /// <summary>The winning streak's round when the level started.</summary>
+    public int WinningStreakOld { get; set; }
     public WrapperData<int> GoldBrickNum { get; } = new(0);
     public WrapperData<int> StarCount { get; } = new(0);
 

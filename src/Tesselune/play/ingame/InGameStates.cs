@@ -9,6 +9,7 @@ public sealed class InGameStandbyState : State<InGame>
         var element = Context;
         app.LevelModel.PlusTodayLevelCount();
         app.LevelModel.ResetReviveUseAD();
+        element.RewardModel.WinningStreakOld = app.GetSystem<WinningStreakSystem>().WinningRound.Value;
         var pacing = app.GetSystem<ADStrategySystem>();
         pacing.PlusLevelTime();
         if (!SceneManager.PreviousIsHome() && pacing.NeedNextLevelShowIntersistal())
@@ -74,51 +75,3 @@ public sealed class InGamePlayingState : State<InGame>
 
 /// <summary>Declared for completeness; the pause screen shows without a change of state.</summary>
 public sealed class InGamePauseState : State<InGame>;
-
-/// <summary>
-/// The level is won: the next level is unlocked, the adaptive difficulty rises and the tiles leave. The win screens are
-/// not part of this state; until they come, the player is taken home after the tiles have gone.
-/// </summary>
-public sealed class InGameWinState : State<InGame>
-{
-    public override void begin()
-    {
-        var element = Context;
-        var app = App.Instance;
-        InGameStandbyState.SetPlayControllers(element, false);
-        InGameAudio.Instance.PlayWinGame();
-        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
-        StaticModule.CompletedStage(element.LevelModel.Data.IntID);
-        app.LevelModel.PassCurrentLevel();
-        app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);
-        element.GetView<InGameTileEnterAnim>().PlayExitAnim(() => element.CallAfter(InGameFlowController.EndPause, app.BackHome));
-    }
-}
-
-/// <summary>
-/// The bar is full. The fail screen with its revive is not part of this state; until it comes, the player is taken home
-/// after a moment.
-/// </summary>
-public sealed class InGameFailedState : State<InGame>
-{
-    public override void begin()
-    {
-        var element = Context;
-        AudioManager.Instance.StopBGM();
-        StaticModule.FailedStage(element.LevelModel.Data.IntID, element.MatchModel.RemainBlockCount);
-        InGameAudio.Instance.PlayLoseGame();
-        if (element.LevelModel.CanCutManual())
-        {
-            App.Instance.GetSystem<ManualValueSystem>().DeductManual(1);
-            TDGAManager.OnUse("Manual", 1);
-            element.LevelModel.SetCutManual();
-        }
-        element.GetController<InGameTimeController>().Enabled = false;
-        element.GetController<InGameInputController>().Enabled = false;
-        element.CallAfter(InGameFlowController.EndPause, () =>
-        {
-            if (element.State == InGameState.Failed)
-                App.Instance.BackHome();
-        });
-    }
-}

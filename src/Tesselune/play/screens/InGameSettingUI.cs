@@ -76,16 +76,15 @@ public sealed partial class InGameSettingUI : ElementUI<InGame>
         AudioManager.Instance.Model.IsBgmOpen = isOn;
     }
 
-    // The give-up confirmation is not part of play yet: leaving a level takes the player home, where nothing is lost.
     private void Exit()
     {
         CloseSetting();
-        App.Instance.BackHome();
+        Context.GetView<InGameLoseSureUI>().Show(disPlayHome: true, disPlayRestart: false);
     }
 
     private void Restart()
     {
         CloseSetting();
-        App.Instance.EnterGame();
+        Context.GetView<InGameLoseSureUI>().Show(disPlayHome: false, disPlayRestart: true);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tesselune.Play;
 
-/// <summary>A tap on the money tile turns it into an ordinary tile. The money wallet's claim screen is not part of play.</summary>
+/// <summary>A tap on the money tile turns it into an ordinary tile and opens the money wallet's claim screen.</summary>
 public sealed class InGameMoneyTileController : ElementBehavior<InGame>
 {
     /// <summary>Raised with the money tile's screen point, for the claim screen to open from.</summary>

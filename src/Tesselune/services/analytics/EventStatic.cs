@@ -29,15 +29,6 @@ public sealed class FireBaseStatic : EventStatic
     public override void LogEvent(string name, StaticParameter[] parameters) => FirebaseManager.LogEvent(name, parameters);
 }
 
-/// <summary>A back-end for development, which only writes to the log.</summary>
-public sealed class EditorStatic : EventStatic
-{
-    public override void LogEvent(string name, StaticParameter[] parameters) =>
-        Log.Info(string.Join(' ', [name, .. parameters.Select(parameter => $"{parameter.Name}={parameter.Value}")]));
-
-    public override void SetAccount(string accountId) => LogEvent(nameof(SetAccount), nameof(accountId), accountId);
-}
-
 /// <summary>The social network takes no events.</summary>
 public sealed class FaceBookStatic : EventStatic
 {

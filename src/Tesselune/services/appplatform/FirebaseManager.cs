@@ -5,7 +5,11 @@ public static partial class FirebaseManager
 {
     private static readonly PerRun<DependencyStatus> s_dependencyStatus = new(() => DependencyStatus.UnavailableOther);
 
-    public static DependencyStatus dependencyStatus { get => s_dependencyStatus.Value; private set => s_dependencyStatus.Value = value; }
+    public static DependencyStatus dependencyStatus
+    {
+        get => s_dependencyStatus.Value;
+        private set => s_dependencyStatus.Value = value;
+    }
 
     public static void Init(Dictionary<string, object> defaults)
     {

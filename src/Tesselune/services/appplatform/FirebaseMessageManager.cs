@@ -23,7 +23,7 @@ public static class FirebaseMessageManager
         LDebug.Log(LogTitle, "start FirebaseMessageManager Init。。。。。。。");
         try
         {
-            s_subscribeChannel.Value = new("FirebaseMessageManager_SubscribeChannel", 0);
+            s_subscribeChannel.Value = new("FirebaseMessageManager_SubscribeChannel", GameHabitTimeHelper.GetBestActiveHour());
             Messaging.TokenReceived.Add(OnTokenReceived);
             Messaging.MessageReceived.Add(OnMessageReceived);
             Messaging.TokenRegistrationOnInitEnabled = true;
@@ -68,7 +68,8 @@ public static class FirebaseMessageManager
         }
 
         var client = EngineNetworkManager.Instance;
-        client.StartRoutine(client._Post("user/firebaseUserToken", Json.Write(new FirebaseToken { token = userToken }), (isError, reply) =>
+        var payload = Json.Write(new FirebaseToken { token = userToken });
+        client.StartRoutine(client._Post("user/firebaseUserToken", payload, (isError, reply) =>
         {
             if (userToken.Length > 0)
                 reply = reply.Replace(userToken, "<hidden>");
@@ -94,7 +95,10 @@ public static class FirebaseMessageManager
     private static void SubscribeCurrentTopic()
     {
         if (SubscribeChannel is { } channel)
-            Messaging.Subscribe(GetTopFullString(channel.Value), (outcome, errors) => LogTaskCompletion(outcome, errors, "SubscribeAsync"));
+        {
+            Messaging.Subscribe(
+                GetTopFullString(channel.Value), (outcome, errors) => LogTaskCompletion(outcome, errors, "SubscribeAsync"));
+        }
     }
 
     private static bool LogTaskCompletion(TaskOutcome outcome, IReadOnlyList<MessagingError> errors, string operation)
@@ -137,7 +141,10 @@ public static class FirebaseMessageManager
         if (message.Link is { } link)
             LDebug.Log(LogTitle, $"link: {link}");
         if (message.Data.Count > 0)
-            LDebug.Log(LogTitle, $"Count:{message.Data.Count},data:{string.Concat(message.Data.Select(pair => $"item key:{pair.Key},value:{pair.Value};"))}");
+        {
+            var pairs = string.Concat(message.Data.Select(pair => $"item key:{pair.Key},value:{pair.Value};"));
+            LDebug.Log(LogTitle, $"Count:{message.Data.Count},data:{pairs}");
+        }
 
         if (message.Data.TryGetValue(LifeKey, out var value) && DailyNotificationSystem.IsGiveLife5Notify(value))
             App.Instance.GetSystem<DailyNotificationSystem>().EnterGameFormNotification();

@@ -35,7 +35,12 @@ public sealed class AppsFlyerManager : MonoSingleton<AppsFlyerManager>, IAttribu
     {
         LDebug.Log($"Start GenerateInviteLink.userName:{userName},userID:{userID}");
         Service.GenerateUserInviteLink(
-            new Dictionary<string, string> { ["channel"] = "channel_name", ["referrersName"] = userName, ["referrerUID"] = userID },
+            new Dictionary<string, string>
+            {
+                ["channel"] = "channel_name",
+                ["referrersName"] = userName,
+                ["referrerUID"] = userID,
+            },
             this);
     }
 
@@ -62,12 +67,13 @@ public sealed class AppsFlyerManager : MonoSingleton<AppsFlyerManager>, IAttribu
         var referrer = mediaSource == InviteMediaSource ? TextOf(table, "referrerUID") : "";
         var status = TextOf(table, "af_status");
         var isFirstLaunch = table.TryGetValue("is_first_launch", out var first)
-            && (first.ValueKind == JsonValueKind.True || first is { ValueKind: JsonValueKind.String } && first.GetString() == "true");
+            && (first.ValueKind == JsonValueKind.True || first.ValueKind == JsonValueKind.String && first.GetString() == "true");
         if (status.Length == 0)
             return;
 
         StaticModule.AppsFlyerInstallStatus(status);
-        LDebug.Log($"onConversionDataSuccess data media_source:{mediaSource},af_status:{status},referUser:{referrer},isFirstLaunch:{isFirstLaunch}");
+        LDebug.Log("onConversionDataSuccess data "
+            + $"media_source:{mediaSource},af_status:{status},referUser:{referrer},isFirstLaunch:{isFirstLaunch}");
         StaticModule.AppsFlyerMediaSource(mediaSource);
 
         var lowered = mediaSource.ToLowerInvariant();
@@ -97,9 +103,11 @@ public sealed class AppsFlyerManager : MonoSingleton<AppsFlyerManager>, IAttribu
 
     public void onOpenStoreLinkGenerated(string link) => Service.Log("onOpenStoreLinkGenerated", link);
 
-    public void didFinishValidateReceipt(string result) => LDebug.Log($"[Log]AppsFlyerManager didFinishValidateReceipt result:{result}");
+    public void didFinishValidateReceipt(string result) =>
+        LDebug.Log($"[Log]AppsFlyerManager didFinishValidateReceipt result:{result}");
 
-    public void didFinishValidateReceiptWithError(string error) => LDebug.Log($"[Log]AppsFlyerManager didFinishValidateReceiptWithError error:{error}");
+    public void didFinishValidateReceiptWithError(string error) =>
+        LDebug.Log($"[Log]AppsFlyerManager didFinishValidateReceiptWithError error:{error}");
 
     /// <summary>The members of a JSON object, or null when the text holds none. The data come from outside.</summary>
     private static Dictionary<string, JsonElement>? ReadTable(string json)
@@ -107,9 +115,14 @@ public sealed class AppsFlyerManager : MonoSingleton<AppsFlyerManager>, IAttribu
         try
         {
             using var document = JsonDocument.Parse(json);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                ? document.RootElement.EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value.Clone())
-                : null;
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+
+            // A key that comes twice keeps its last value, as in any JSON reader.
+            Dictionary<string, JsonElement> table = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+                table[member.Name] = member.Value.Clone();
+            return table;
         }
         catch (JsonException)
         {

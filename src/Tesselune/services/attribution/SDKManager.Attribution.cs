@@ -9,7 +9,11 @@ public static partial class SDKManager
     private static readonly PerRun<bool> s_setReferUserFlag = new();
 
     /// <summary>Raised with false when the install turns out not to be organic.</summary>
-    public static Action<bool> OnOrganicInstallValueChange { get => s_onOrganicInstallValueChange.Value; set => s_onOrganicInstallValueChange.Value = value; }
+    public static Action<bool> OnOrganicInstallValueChange
+    {
+        get => s_onOrganicInstallValueChange.Value;
+        set => s_onOrganicInstallValueChange.Value = value;
+    }
 
     public static bool IsOrganicInstall => GetAppsFlyerOrganicInstallStatus();
 
@@ -17,10 +21,12 @@ public static partial class SDKManager
 
     public static void InitAppsFlyerCallBack() => AppsFlyerSetCallBack(AppsFlyerConversionDataCallBack, AppsFlyerLinkCallBack);
 
-    public static void AppsFlyerSetCallBack(Action<bool, string> receiveConversionDataCallBack, Action<string> inviteLinkCallBack) =>
+    public static void AppsFlyerSetCallBack(
+        Action<bool, string> receiveConversionDataCallBack, Action<string> inviteLinkCallBack) =>
         AppsFlyerManager.Instance.SetCallBack(receiveConversionDataCallBack, inviteLinkCallBack);
 
-    public static void AppsFlyerGenerateInviteLink(string userName, string userID) => AppsFlyerManager.Instance.GenerateInviteLink(userName, userID);
+    public static void AppsFlyerGenerateInviteLink(string userName, string userID) =>
+        AppsFlyerManager.Instance.GenerateInviteLink(userName, userID);
 
     public static void AppsFlyerConversionDataCallBack(bool ret, string info)
     {
@@ -50,7 +56,8 @@ public static partial class SDKManager
         LDebug.Log($"SetAppsFlyerNonOrganicInstall value:{Storage.Instance.GetInt(AppsFlyerOrganicInstallKey, 1)}");
     }
 
-    public static void SetAppsFlyerOrganicInstallStatus(bool isOrganic) => Storage.Instance.SetInt(AppsFlyerOrganicInstallKey, isOrganic ? 1 : 0);
+    public static void SetAppsFlyerOrganicInstallStatus(bool isOrganic) =>
+        Storage.Instance.SetInt(AppsFlyerOrganicInstallKey, isOrganic ? 1 : 0);
 
     public static bool GetAppsFlyerOrganicInstallStatus() => Storage.Instance.GetInt(AppsFlyerOrganicInstallKey, 1) == 1;
 }

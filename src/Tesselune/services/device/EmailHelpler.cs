@@ -14,7 +14,8 @@ public static class EmailHelpler
             return false;
         }
 
-        Application.OpenUrl($"mailto:{config.SupportEmail}?subject={MyEscapeURL(config.FeedbackSubject)}&body={MyEscapeURL(config.FeedbackBody)}");
+        var (subject, body) = (MyEscapeURL(config.FeedbackSubject), MyEscapeURL(config.FeedbackBody));
+        Application.OpenUrl($"mailto:{config.SupportEmail}?subject={subject}&body={body}");
         return true;
     }
 

@@ -21,6 +21,19 @@ public sealed class IAPConfig : ScriptableConfigGroup<IAPItemData, IAPConfig>
     /// <summary>The product with the store id, among all that the game sells.</summary>
     public IAPItemData? FindByStoreId(string? storeId) => AllProducts.FirstOrDefault(product => product.StoreId == storeId);
 
+    /// <summary>A gift bag as a product, so that it can be sold like one.</summary>
+    public static IAPItemData ProductOf(GiftBagData bag) => new()
+    {
+        IntID = bag.IntID,
+        IsMore = true,
+        Price = float.TryParse(bag.Price, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) ? price : 0,
+        ItemType = ShopItemType.Pack,
+        TitleName = bag.GiftBagName,
+        TitleNameTag = bag.GiftBagName_Tag,
+        Rewards = [.. bag.Rewards.Select(reward => reward with { })],
+        StoreId = bag.StoreID,
+    };
+
     /// <summary>The price as the game writes it when the store gives none: 4.99 is "$4.99".</summary>
     public static string DollarText(float price) => string.Create(CultureInfo.InvariantCulture, $"${price}");
 }

@@ -63,6 +63,7 @@ public sealed class IAPManager : IStoreListener
 
         var config = IAPConfig.Instance;
         List<ProductDefinition> catalogue = [.. config.configs.Select(row => new ProductDefinition(row.StoreId, GetType(row.Type)))];
+        catalogue.AddRange(GiftBagConfig.Instance.All.Select(bag => new ProductDefinition(bag.StoreID, ProductType.Consumable)));
         catalogue.Add(new(config.SavingPotData.StoreId, ProductType.Consumable));
         catalogue.Add(new(config.InfiniteManual15Data.StoreId, ProductType.Consumable));
         OutsideServices.Store.Initialize(this, catalogue);
@@ -173,13 +174,16 @@ public sealed class IAPManager : IStoreListener
 
     private static void GrantFromCatalogue(Product product)
     {
-        if (IAPConfig.Instance.FindByStoreId(product.Id) is not { Rewards.Count: > 0 } data)
+        var (rewards, pos) = IAPConfig.Instance.FindByStoreId(product.Id) is { } data
+            ? (data.Rewards, data.ItemType == ShopItemType.Pack ? "StoreBag" : "StoreSingle")
+            : (GiftBagConfig.Instance.All.FirstOrDefault(bag => bag.StoreID == product.Id)?.Rewards ?? [], "StorePackage");
+        if (rewards.Count == 0)
         {
             LDebug.LogWarning("IAP", $"A purchase of {product.Id} came when nobody waited for it, and it has nothing to grant.");
             return;
         }
         LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; its rewards are granted.");
-        RewardClaimHandle.ClaimReward(data.Rewards, data.ItemType == ShopItemType.Pack ? "StoreBag" : "StoreSingle");
+        RewardClaimHandle.ClaimReward(rewards, pos);
     }
 
     private void GetLocalPriceInfo(IStoreController controller)

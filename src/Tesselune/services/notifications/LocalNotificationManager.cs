@@ -9,7 +9,8 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
     private ILocalNotification? _platformNotification;
     private PersistenceData<string>? _lastSendLifeNotificationId;
 
-    private PersistenceData<string> LastSendLifeNotificationId => _lastSendLifeNotificationId ??= new("LocalNotificationManager_lastId", "");
+    private PersistenceData<string> LastSendLifeNotificationId =>
+        _lastSendLifeNotificationId ??= new("LocalNotificationManager_lastId", "");
 
     public void SendDailyFreeLifeNotification(DateTime dateTime)
     {
@@ -46,7 +47,9 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
 
     private void ComeBackLogic()
     {
-        if (_platformNotification is null || !_platformNotification.GetLastRespondedNotification(out var identifier, out var data))
+        var identifier = "";
+        var data = "";
+        if (_platformNotification?.GetLastRespondedNotification(out identifier, out data) != true)
             return;
 
         LDebug.Log($"CheckLastNotification identifier:{identifier},data:{data}");

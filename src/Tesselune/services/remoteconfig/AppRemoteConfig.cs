@@ -1,4 +1,6 @@
 namespace Tesselune.Services;
 
-/// <summary>The application's record of remote configuration. The values themselves live in <see cref="RemoteControlSystem"/>.</summary>
+/// <summary>
+/// The application's record of remote configuration. The values themselves live in <see cref="RemoteControlSystem"/>.
+/// </summary>
 public sealed class AppRemoteConfig;

@@ -36,17 +36,21 @@ public static class FirebaseRemoteConfigManager
         {
             IsInit = true;
             OnInitCompleted(false);
-            LDebug.LogError(nameof(FirebaseRemoteConfigManager), $"[Exception]FirebaseRemoteConfigManager Init ex:{exception.Message}");
+            LDebug.LogError(
+                nameof(FirebaseRemoteConfigManager), $"[Exception]FirebaseRemoteConfigManager Init ex:{exception.Message}");
         }
     }
 
-    public static double GetDoubleValue(string key, double defaultValue) => FirebaseManager.FirebaseInitialized ? Service.GetValue(key).DoubleValue : defaultValue;
+    public static double GetDoubleValue(string key, double defaultValue) => Read(key)?.DoubleValue ?? defaultValue;
 
-    public static bool GetBoolValue(string key, bool defaultValue) => FirebaseManager.FirebaseInitialized ? Service.GetValue(key).BooleanValue : defaultValue;
+    public static bool GetBoolValue(string key, bool defaultValue) => Read(key)?.BooleanValue ?? defaultValue;
 
-    public static long GetLongValue(string key, long defaultValue) => FirebaseManager.FirebaseInitialized ? Service.GetValue(key).LongValue : defaultValue;
+    public static long GetLongValue(string key, long defaultValue) => Read(key)?.LongValue ?? defaultValue;
 
-    public static string GetStringValue(string key, string defaultValue) => FirebaseManager.FirebaseInitialized ? Service.GetValue(key).StringValue : defaultValue;
+    public static string GetStringValue(string key, string defaultValue) => Read(key)?.StringValue ?? defaultValue;
+
+    /// <summary>Nothing while the app platform is not there, so that its readers give their defaults.</summary>
+    private static RemoteValue? Read(string key) => FirebaseManager.FirebaseInitialized ? Service.GetValue(key) : null;
 
     private static void FetchDataAsync()
     {

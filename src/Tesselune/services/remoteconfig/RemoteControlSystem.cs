@@ -47,6 +47,10 @@ public sealed class RemoteControlSystem : VelSystem
     /// <summary>Whether levels use the adaptive difficulty, whose hidden faces are chosen when they are uncovered.</summary>
     public bool IsDynamicDiffType() => UseDiffType.Value == 0;
 
+    /// <summary>Prints the saved values in the testers' terminal.</summary>
+    [Orlimar.RegisterCommand("disrc", Help = "显示RemoteControl")]
+    public static void TermaialDisRC() => Orlimar.Terminal.Log("{0}", App.Instance.GetSystem<RemoteControlSystem>().GetDebugString());
+
     public string GetDebugString() =>
         $"DailySlowLevel:{DailySlowLevel.Value}\n" +
         $"InsertAdShowTime:{InsertAdShowTime.Value}\n" +

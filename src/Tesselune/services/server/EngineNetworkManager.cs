@@ -20,7 +20,8 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
 
     public void Post(string path, string payload, Action<bool, string> callback) => StartRoutine(_Post(path, payload, callback));
 
-    public void Get(string path, Action<bool, string> callback, bool isRealUrl = false) => StartRoutine(_Get(path, callback, isRealUrl));
+    public void Get(string path, Action<bool, string> callback, bool isRealUrl = false) =>
+        StartRoutine(_Get(path, callback, isRealUrl));
 
     public IEnumerator _Post(string path, string payload, Action<bool, string> callback, params string[] secrets)
     {
@@ -57,7 +58,8 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
     public void DownloadBytes(string url, Action<bool, string, byte[]> callback) => StartRoutine(Download(url, callback));
 
     /// <summary>Puts bytes of a content type at a URL; <c>callback(isError)</c>.</summary>
-    public void UploadByPut(string url, byte[] bytes, string contentType, Action<bool> callback) => StartRoutine(Upload(url, bytes, contentType, callback));
+    public void UploadByPut(string url, byte[] bytes, string contentType, Action<bool> callback) =>
+        StartRoutine(Upload(url, bytes, contentType, callback));
 
     /// <summary>Looks a word up at the dictionary service; <c>callback(isError, text)</c>.</summary>
     public void GetWordExplain(string word, Action<bool, string> callback) =>
@@ -72,7 +74,8 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
     /// <summary>Whether the URL leads to the game server, the one place that may see the sign-in token.</summary>
     private static bool IsGameServer(string url) =>
         Uri.TryCreate(Configs.apiHost, UriKind.Absolute, out var server) && Uri.TryCreate(url, UriKind.Absolute, out var target)
-        && Uri.Compare(server, target, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+        && Uri.Compare(server, target, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase)
+        == 0;
 
     private IEnumerator Exchange(WebRequest request, bool isRealUrl, Action<bool, string> callback, string[] secrets)
     {
@@ -88,7 +91,7 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
             if (request.Body is null)
                 LDebug.Log(ErrorTitle, "Make sure INTERNET available or you may lose data");
             else
-                LDebug.LogError(ErrorTitle, $"Opps, There are some problems. uwr.downloadHandler.text:{Redact(request.Text, secrets)} error: {request.Error}");
+                LogFailedPost(Redact(request.Text, secrets), request.Error);
             callback(true, request.Error);
         }
         else if (isRealUrl)
@@ -105,6 +108,9 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
             callback(true, "The reply cannot be read");
         }
     }
+
+    private static void LogFailedPost(string body, string error) =>
+        LDebug.LogError(ErrorTitle, $"Opps, There are some problems. uwr.downloadHandler.text:{body} error: {error}");
 
     /// <summary>Takes the tokens out of a text that is to be logged.</summary>
     private string Redact(string text, string[] secrets)

@@ -9,6 +9,10 @@ public sealed class FacebookManager : Component
     private const string LogTitle = "Facebook";
     private const int PictureSide = 128;
 
+    private static readonly string[] ReadPermissions = ["public_profile", "email"];
+
+    private static readonly string PictureQuery = $"me/picture?type=square&height={PictureSide}&width={PictureSide}";
+
     private static ISocialNetwork Network => OutsideServices.Social;
 
     public static void InitFaceBook()
@@ -42,12 +46,13 @@ public sealed class FacebookManager : Component
     {
         null => "FetchDeferredAppLinkData HandleResult Null Response\n",
         { Error: { Length: > 0 } error } => $"FetchDeferredAppLinkData HandleResult Error - Check log for details, Error:{error}",
-        { Cancelled: true } => $"FetchDeferredAppLinkData HandleResult Cancelled - Check log for details, RawResult:{result.RawResult}",
+        { Cancelled: true } =>
+            $"FetchDeferredAppLinkData HandleResult Cancelled - Check log for details, RawResult:{result.RawResult}",
         { RawResult.Length: 0 } => "FetchDeferredAppLinkData HandleResult Empty Response\n",
         _ => $"FetchDeferredAppLinkData HandleResult Success - Check log for details, RawResult:{result.RawResult}",
     });
 
-    public static void FacebookLogin(Action<bool> callBack) => Network.LogInWithReadPermissions(["public_profile", "email"], result =>
+    public static void FacebookLogin(Action<bool> callBack) => Network.LogInWithReadPermissions(ReadPermissions, result =>
     {
         if (!Network.IsLoggedIn)
         {
@@ -65,7 +70,7 @@ public sealed class FacebookManager : Component
         Network.GraphGet("/me?fields=id,name,email", result => callBack(result.Table));
 
     /// <summary>The player's square picture, as the encoded bytes of a 128-pixel image.</summary>
-    public static void GetFBPicture(Action<byte[]> callBack) => Network.GraphGet($"me/picture?type=square&height={PictureSide}&width={PictureSide}", result =>
+    public static void GetFBPicture(Action<byte[]> callBack) => Network.GraphGet(PictureQuery, result =>
     {
         if (result.Picture is { } picture)
             callBack(picture);

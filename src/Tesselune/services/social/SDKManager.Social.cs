@@ -7,7 +7,8 @@ public static partial class SDKManager
 
     public static void FacebookLogout() => FacebookManager.FacebookLogout();
 
-    public static void GetFBProfile(Action<IReadOnlyDictionary<string, object>> callBack) => FacebookManager.GetFBProfile(callBack);
+    public static void GetFBProfile(Action<IReadOnlyDictionary<string, object>> callBack) =>
+        FacebookManager.GetFBProfile(callBack);
 
     public static void GetFBPicture(Action<byte[]> callBack) => FacebookManager.GetFBPicture(callBack);
 }

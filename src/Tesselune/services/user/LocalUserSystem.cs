@@ -47,7 +47,9 @@ public sealed class LocalUserSystem : VelSystem
         Service.FetchGameConfig(FetchGameConfigCompleted);
     }
 
-    /// <summary>Tells the game server who invited the player. The id comes from outside, so it travels as a JSON string.</summary>
+    /// <summary>
+    /// Tells the game server who invited the player. The id comes from outside, so it travels as a JSON string.
+    /// </summary>
     public void SetReferUser(string user_id)
     {
         if (!UsesGameServer)
@@ -94,7 +96,8 @@ public sealed class LocalUserSystem : VelSystem
 
     private static void SendReturnDay()
     {
-        var days = (Clock.Now - DataFormater.ConvertTimeStampToDateTime(PlayerDataStorage.GetFirstStartGameTimestamp())).TotalDays;
+        var firstStart = DataFormater.ConvertTimeStampToDateTime(PlayerDataStorage.GetFirstStartGameTimestamp());
+        var days = (Clock.Now - firstStart).TotalDays;
         Action? report = days switch
         {
             > 6 => StaticModule.LoginSevenDay,

@@ -13,10 +13,18 @@ public sealed class UserServiceMockup(Func<CancellationToken, Task<IPAddress[]>>
     private const float CheckEvery = 0.05f;
 
     public override void GuestLogin(Action<Models.User?, bool> onCompleted) => onCompleted(
-        new Models.User { IsFetchFormService = false, Type = GetUserType(), device_id = Application.Platform.DeviceId, username = MockupLoginName, user_id = 0 },
+        new Models.User
+        {
+            IsFetchFormService = false,
+            Type = GetUserType(),
+            device_id = Application.Platform.DeviceId,
+            username = MockupLoginName,
+            user_id = 0,
+        },
         true);
 
-    public override void FetchGameConfig(Action<Models.GameConfigs?, bool> onCompleted) => onCompleted(new() { canRedeem = false }, true);
+    public override void FetchGameConfig(Action<Models.GameConfigs?, bool> onCompleted) =>
+        onCompleted(new() { canRedeem = false }, true);
 
     public override void FetchIPInfo1(Action<Models.IPInfo?, bool> onCompleted) => FakeFetchIp(onCompleted);
 
@@ -45,15 +53,18 @@ public sealed class UserServiceMockup(Func<CancellationToken, Task<IPAddress[]>>
 
             if (lookUp.IsCompletedSuccessfully)
             {
-                var own = lookUp.Result.LastOrDefault(address => address.AddressFamily is AddressFamily.InterNetwork or AddressFamily.InterNetworkV6);
+                var own = lookUp.Result.LastOrDefault(
+                    address => address.AddressFamily is AddressFamily.InterNetwork or AddressFamily.InterNetworkV6);
                 onCompleted(new() { ip = own?.ToString() ?? "" }, true);
                 return;
             }
 
-            LDebug.LogWarning("FetchIP", $"The device's own address is not known: {lookUp.Exception?.GetBaseException().Message ?? "the look-up took too long"}");
+            var reason = lookUp.Exception?.GetBaseException().Message ?? "the look-up took too long";
+            LDebug.LogWarning("FetchIP", $"The device's own address is not known: {reason}");
             onCompleted(null, false);
         }
     }
 
-    private static Task<IPAddress[]> LookUpHostName(CancellationToken cancel) => Dns.GetHostAddressesAsync(Dns.GetHostName(), cancel);
+    private static Task<IPAddress[]> LookUpHostName(CancellationToken cancel) =>
+        Dns.GetHostAddressesAsync(Dns.GetHostName(), cancel);
 }

@@ -5,11 +5,17 @@ namespace Tesselune.Services;
 /// <summary>Signs the guest in at the game server, and asks two public services about the player's address.</summary>
 public sealed class UserServiceStub : AbstractUserService
 {
+    private const string GameConfigPath = "game/config2";
+
     private static EngineNetworkManager Client => EngineNetworkManager.Instance;
 
     public override void GuestLogin(Action<Models.User?, bool> onCompleted)
     {
-        var user = new Models.User { device_id = Application.Platform.DeviceId + GameConfig.Instance.DebugUserString, Type = GetUserType() };
+        var user = new Models.User
+        {
+            device_id = Application.Platform.DeviceId + GameConfig.Instance.DebugUserString,
+            Type = GetUserType(),
+        };
         UpdateUserLocationByIp(user);
         Client.Post("auth/signinD", Json.Write(user), (isError, text) =>
         {
@@ -27,17 +33,20 @@ public sealed class UserServiceStub : AbstractUserService
         });
     }
 
-    public override void FetchGameConfig(Action<Models.GameConfigs?, bool> onCompleted) => Client.Get("game/config2", (isError, text) =>
-    {
-        var config = isError ? null : Json.Read<Models.GameConfigs>(text);
-        if (config is not null)
-            LDebug.Log("FetchGameConfig", text);
-        onCompleted(config, config is not null);
-    });
+    public override void FetchGameConfig(Action<Models.GameConfigs?, bool> onCompleted) =>
+        Client.Get(GameConfigPath, (isError, text) =>
+        {
+            var config = isError ? null : Json.Read<Models.GameConfigs>(text);
+            if (config is not null)
+                LDebug.Log("FetchGameConfig", text);
+            onCompleted(config, config is not null);
+        });
 
-    public override void FetchIPInfo1(Action<Models.IPInfo?, bool> onCompleted) => FetchIp(Settings.Current.IpInfoUrl1, "ip info 1 is:", onCompleted);
+    public override void FetchIPInfo1(Action<Models.IPInfo?, bool> onCompleted) =>
+        FetchIp(Settings.Current.IpInfoUrl1, "ip info 1 is:", onCompleted);
 
-    public override void FetchIPInfo2(Action<Models.IPInfo?, bool> onCompleted) => FetchIp(Settings.Current.IpInfoUrl2, "ip info 2 is:", onCompleted);
+    public override void FetchIPInfo2(Action<Models.IPInfo?, bool> onCompleted) =>
+        FetchIp(Settings.Current.IpInfoUrl2, "ip info 2 is:", onCompleted);
 
     public override void UpdateUserInfo(Action<bool> onCompleted, string userName, string avatarURL)
     {

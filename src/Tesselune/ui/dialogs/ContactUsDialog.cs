@@ -12,6 +12,7 @@ public sealed partial class ContactUsDialog : Dialog
     private void ClickYes()
     {
         LDebug.Log("Send feedback email!");
+        EmailHelpler.SendFeedbackEmail();
         Deactivate();
     }
 }

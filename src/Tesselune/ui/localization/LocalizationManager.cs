@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Tesselune.UI;
@@ -38,16 +39,27 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
         Model.SetLanguage(code, document.Root!, LocalizationConfig.Instance.GetLanguage(code));
     }
 
+    /// <exception cref="ContentException">The table is there but is not XML.</exception>
     private static bool ReadFormXML(string langCode, out XDocument document)
     {
         var code = langCode.ToLowerInvariant();
         var table = LoadTable(code);
         LDebug.Log(LogTitle, $"Load data file {code} {(table is null ? "failed" : "success")} ");
-        document = XDocument.Parse(table ?? LoadTable(LocalizationModel.EnglishLanguageCode)!);
+        var read = table is null ? LocalizationModel.EnglishLanguageCode : code;
+        try
+        {
+            document = XDocument.Parse(table ?? LoadTable(read)!);
+        }
+        catch (XmlException failure)
+        {
+            throw new ContentException($"{TablePath(read)}, line {failure.LineNumber}: {failure.Message}", failure);
+        }
         return table is not null;
     }
 
-    private static string? LoadTable(string code) => Resources.LoadText($"strings/strings-{code}.xml");
+    private static string? LoadTable(string code) => Resources.LoadText(TablePath(code));
+
+    private static string TablePath(string code) => $"strings/strings-{code}.xml";
 
     private void Init()
     {

@@ -25,7 +25,7 @@ internal static class EconomyShots
         foreach (var (name, coins) in (ReadOnlySpan<(string, int)>)[("filling", 120), ("breakable", 330), ("full", 480)])
         {
             using var game = TestGame.StartOnEmptyScene(Saves.New.WithCoins(1280).With("SavingPotTotalCoin", coins), album.Setup);
-            Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+            Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond"), Component.Create<SavingPotPanel>().At(Anchor.Bottom, 0, 120)));
             DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
             album.Take(game, $"saving-pot-{name}", after: 1.5f);
         }
@@ -46,5 +46,102 @@ internal static class EconomyShots
         album.Take(game, "streak-warning", after: 1.5f);
         panel.ShowSplit(null);
         album.Take(game, "streak-broken", after: 0.3f);
+    }
+
+    [Shots]
+    public static void MoneyWallet(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12), album.Setup);
+        game.EnterLevel();
+        game.InGame.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(Screen.Size / 2 + new Vector2(-150, 250));
+        album.Take(game, "money-wallet-flight", after: 0.3f);
+        album.Take(game, "money-wallet-offer", after: 1);
+    }
+
+    [Shots]
+    public static void Win(Album album)
+    {
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(5).WithCoins(240), album.Setup))
+        {
+            game.EnterLevel();
+            game.InGame.StateModel.CurrentState = InGameState.Win;
+            album.Take(game, "win-headline", after: 1.6f);
+            game.WaitForWinButtons();
+            album.Take(game, "win-lessons", after: 0.5f);
+        }
+
+        var save = Saves.AtLevel(12).WithCoins(240).With("WinningStreak_WinningRound", 2).With("SavingPotTotalCoin", 200)
+            .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4);
+        using (var game = TestGame.StartOnEmptyScene(save, album.Setup))
+        {
+            game.StartAdsAndStore();
+            game.EnterLevel();
+            game.InGame.StateModel.CurrentState = InGameState.Win;
+            game.WaitFor<InGameSavingPotUI>();
+            album.Take(game, "pot-shower", after: 1.3f);
+            album.Take(game, "pot-filled", after: 1.5f);
+            game.WaitUntil(() => !game.IsShown<InGameSavingPotUI>());
+            album.Take(game, "win-streak-turn", after: 1.5f);
+            game.WaitFor<InGameChestRewardPanel>();
+            album.Take(game, "chest-streak-opening", after: 0.4f);
+            album.Take(game, "chest-streak-open", after: 1.2f);
+            game.Tap<InGameChestRewardPanel>("Claim");
+            album.Take(game, "win-chest-bars", after: 4.2f);
+            game.WaitFor<InGameChestRewardPanel>();
+            album.Take(game, "chest-level-open", after: 1.5f);
+            game.Tap<InGameChestRewardPanel>("Claim");
+            game.WaitFor<InGameChestRewardPanel>();
+            album.Take(game, "chest-collect-open", after: 1.5f);
+            game.Tap<InGameChestRewardPanel>("Claim");
+            game.WaitForWinButtons();
+            album.Take(game, "win-end-buttons", after: 0.5f);
+        }
+
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(40).With("SavingPotTotalCoin", 480), album.Setup))
+        {
+            game.EnterLevel();
+            game.InGame.StateModel.CurrentState = InGameState.Win;
+            game.WaitFor<InGameSavingPotUI>();
+            album.Take(game, "pot-full-bounce", after: 1.4f);
+            game.WaitFor<SavingPotPage>();
+            album.Take(game, "pot-full-offer", after: 1.5f);
+        }
+    }
+
+    [Shots]
+    public static void Fail(Album album)
+    {
+        var offers = (ReadOnlySpan<(string, Save)>)
+        [
+            ("fail-coin", Saves.AtLevel(12).WithCoins(240).With("PowerupItem_OwnNum_1", 0)),
+            ("fail-powerup", Saves.AtLevel(12).With("PowerupItem_OwnNum_1", 2)),
+            ("fail-ad", Saves.AtLevel(12)),
+        ];
+        foreach (var (name, save) in offers)
+        {
+            using var game = TestGame.StartOnEmptyScene(save, album.Setup);
+            game.EnterLevel();
+            if (name == "fail-ad")
+                App.Instance.GetSystem<RemoteControlSystem>().EndReviveType.Value = 1;
+            game.InGame.StateModel.CurrentState = InGameState.Failed;
+            album.Take(game, name, after: 2);
+            if (name != "fail-coin")
+                continue;
+
+            game.Press(game.Reach<InGameFailedUI>("Peek"));
+            album.Take(game, "fail-peek", after: 0.4f);
+            game.Release(game.Reach<InGameFailedUI>("Peek"));
+            game.Tap<InGameFailedUI>("Restart");
+            album.Take(game, "give-up", after: 0.8f);
+        }
+
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("WinningStreak_WinningRound", 7), album.Setup))
+        {
+            game.EnterLevel();
+            game.InGame.RewardModel.GoldBrickNum.Value = 3;
+            game.InGame.GetView<InGameLoseSureUI>().Show(disPlayHome: true, disPlayRestart: true);
+            game.Tap<InGameLoseSureUI>("Exit");
+            album.Take(game, "give-up-warning", after: 1.6f);
+        }
     }
 }

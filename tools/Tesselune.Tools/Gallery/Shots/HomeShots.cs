@@ -7,17 +7,56 @@ internal static class HomeShots
     [Shots]
     public static void Pages(Album album)
     {
-        using var game = album.Start(Saves.AtLevel(12).WithCoins(1280).WithActionPoints(7));
+        using var game = album.Start(Saves.AtLevel(10).WithCoins(1280).WithActionPoints(7));
         game.WaitForScene("Home");
         album.Take(game, "home-hall", after: 2);
+        game.Tap<HomeSittingPage>("Settings");
+        album.Take(game, "home-settings");
+        game.Tap<HomeSittingPage>("settings_language");
+        album.Take(game, "home-settings-languages", after: 0.5f);
+        game.Tap<HomeSittingPage>("settings_language");
+        game.Tap<HomeSittingPage>("Settings");
+        game.Run(1);
+
         game.TurnHomePage(0);
         album.Take(game, "home-map");
         game.Tap(game.HomeView<HomeMapUI>().Maps[0].CollectPoint[0].Node.Find("Group/CollectPoint")!);
         album.Take(game, "home-map-confirm", after: 0.5f);
+        game.Tap<HomeMapUI>("MapPreviewButton");
+        album.Take(game, "home-map-preview");
+        game.Tap<MapPreview>("Close");
+        game.Run(1);
+        game.Tap<HomeMainUI>("ActionPoints");
+        album.Take(game, "home-action-point-tip");
+        game.Tap<ActionPointTipPage>("Close");
+        game.Run(1);
+
         game.TurnHomePage(2);
         album.Take(game, "home-collect");
         game.Tap<HomeCollectUI>("Chapters");
         album.Take(game, "home-collect-chapters");
+        game.Tap<ChapterIcon>("Detail");
+        album.Take(game, "home-collect-chapter-story", after: 0.6f);
+    }
+
+    [Shots]
+    public static void FinishedMap(Album album)
+    {
+        using var game = album.Start(Saves.AtLevel(10).WithMaps(2, 26, 9).WithActionPoints(9));
+        game.WaitForScene("Home");
+        game.TurnHomePage(2);
+        album.Take(game, "home-collect-finished-maps");
+        game.TurnHomePage(0);
+        game.BuyPoint(26);
+        game.WaitFor<HomeBoxRewardPanel>();
+        album.Take(game, "map-box", after: 2);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        album.Take(game, "map-show-effect", after: 2);
+        album.Take(game, "map-show-browse", after: 5.6f);
+        game.WaitFor<DecorativeFinish>(seconds: 20);
+        album.Take(game, "map-finished-card");
+        game.Tap<DecorativeFinish>("Dimmer");
+        album.Take(game, "map-next-revealed", after: 3);
     }
 
     [Shots]
@@ -28,7 +67,7 @@ internal static class HomeShots
             var before = PointsPerMap.Take(map).Sum();
             foreach (var finished in (bool[])[false, true])
             {
-                var save = Saves.AtLevel(40).WithMaps(map + (finished ? 1 : 0), before + (finished ? PointsPerMap[map] : 0), 0);
+                var save = Saves.AtLevel(10).WithMaps(map + (finished ? 1 : 0), before + (finished ? PointsPerMap[map] : 0), 0);
                 using var game = album.Start(save);
                 game.WaitForScene("Home");
                 game.TurnHomePage(0);
@@ -36,5 +75,53 @@ internal static class HomeShots
                 album.Take(game, $"map-{map + 1}-{(finished ? "finished" : "bare")}", after: 1.5f);
             }
         }
+    }
+
+    [Shots]
+    public static void Offers(Album album)
+    {
+        using var game = album.Start(Saves.AtLevel(12).WithCoins(640));
+        game.WaitForScene("Home");
+        game.Run(1);
+        var bags = game.GetSystem<GiftBagSystem>();
+        foreach (var page in Scenes.Root.GetAllInChildren<GiftOfferPage>().ToList())
+            page.SetActive(false);
+        game.Run(1);
+
+        var popups = game.HomeView<PopPageOrAnim>();
+        popups.GiftBag1.SetActive(true);
+        album.Take(game, "gift-bag-timed");
+        popups.GiftBag1.SetActive(false);
+        bags.ChapterGiftBagData = bags.GetChapterGiftBag();
+        popups.GiftBag2.SetActive(true);
+        album.Take(game, "gift-bag-chapter");
+        popups.GiftBag2.SetActive(false);
+
+        App.Instance.LevelModel.MaxUnlockLevel.Value = 20;
+        game.GetSystem<RatingSystem>().CheckAndShowRating();
+        album.Take(game, "dialog-rating");
+        game.Tap<RatingStarDialog>("Star4");
+        album.Take(game, "dialog-rating-four-stars", after: 0.3f);
+        DialogManager.Instance.GetDialog<RatingStarDialog>().Deactivate();
+        DialogManager.Instance.GetDialog<RatingSimpleDialog>().Activate();
+        album.Take(game, "dialog-rating-simple");
+    }
+
+    [Shots]
+    public static void ReturnHome(Album album)
+    {
+        using var game = album.Start(Saves.AtLevel(6).WithActionPoints(5).WithCoins(300));
+        game.WaitForScene("Home");
+        album.Take(game, "home-tutorial-1", after: 1.5f);
+        game.Tap(Scenes.Find("BottomBar/Row/Map")!.ScreenRect.Center);
+        album.Take(game, "home-tutorial-2", after: 1.5f);
+
+        game.GetSystem<PopPageOrAnimSystem>().EnterGameSaveTempValue();
+        App.Instance.CurrencyModel.Coin.Value = 360;
+        App.Instance.CurrencyModel.ActionPoints.Value = 6;
+        App.Instance.BackHome();
+        game.WaitForScene("Home");
+        album.Take(game, "home-return-coins", after: 0.9f);
+        album.Take(game, "home-return-action-points", after: 1.2f);
     }
 }

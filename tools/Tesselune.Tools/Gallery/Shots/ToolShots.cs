@@ -46,4 +46,27 @@ internal static class ToolShots
         game.Tap(Gui.Where("There is no scene \"Shop\".")!.Value.Center);
         album.Take(game, "log-console");
     }
+
+    [Shots]
+    public static void ConsoleInALevel(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12), album.Setup);
+        App.Instance.EnterGame();
+        game.WaitForPlay();
+        DebugConsoleControl.CommandOpenDebugConsole(true);
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        album.Take(game, "debug-console-in-level");
+        game.Tap(Gui.Where("AD")!.Value.Center);
+        album.Take(game, "debug-console-ads");
+    }
+
+    [Shots]
+    public static void TestScene(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        Scenes.Load(DemoScene.SceneName);
+        game.Frames(2);
+        game.Tap<DemoScene>("demo_add");
+        album.Take(game, "test-scene", after: 2);
+    }
 }

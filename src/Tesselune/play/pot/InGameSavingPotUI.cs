@@ -1,0 +1,146 @@
+using System.Collections;
+
+namespace Tesselune.Play;
+
+/// <summary>
+/// After a counted win and before the win screen: a shower of coins falls into the saving pot while its number counts
+/// up, or bounces off a pot that is full. A full pot offers its page the first time and then every third time.
+/// </summary>
+public sealed partial class InGameSavingPotUI : ElementUI<InGame>
+{
+    private const float MaskAlpha = 0.5f;
+    private const float MoveDuration = 0.3f;
+    private const float WaitAfterShower = 2;
+    private const int OfferEvery = 3;
+
+    private readonly List<Node> _coins = [];
+    private PersistenceData<int> _fullCount = null!;
+    private float _currentPotScale = 1;
+    private int _oldCoinValue;
+    private int _competedCoinCount;
+    private Sequence? _seqScale;
+    private Action? _onCompleted;
+
+    private static SavingPotSystem Pot => App.Instance.GetSystem<SavingPotSystem>();
+
+    public void Show(Action? onCompleted)
+    {
+        Activate();
+        Refresh();
+        _onCompleted = onCompleted;
+        Tween.Sequence(this)
+            .Append(_blackMask.TweenFade(MaskAlpha, _showDuration))
+            .Append(_rectSavingPot.TweenAnchoredY(_showSavingPotY, MoveDuration))
+            .Append(_coinBar.TweenScale(1, MoveDuration).SetEase(Ease.OutBack))
+            .AppendCallback(() => StartRoutine(Shower()));
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _fullCount = new("SavingPotUIFullCount", OfferEvery);
+        for (var i = 0; i < _generateCoinCount; i++)
+        {
+            var coin = Kit.Picture("icons/coin", 110).Node;
+            _coinParent.Add(coin);
+            coin.LocalScale = new(Chance.Decoration.Range(0.6f, 1f));
+            coin.AnchoredPosition = _coinPrefab.AnchoredPosition
+                + new Vector2(Chance.Decoration.Range(-_generateRadius, _generateRadius), Chance.Decoration.Range(-_generateRadius, _generateRadius));
+            _coins.Add(coin);
+        }
+    }
+
+    private float GetCurrentScale() => Kestro.MathHelpers.map(Math.Clamp(Pot.CoinPercentage, 0, 1), 0, 1, 0.8f, 1.2f);
+
+    private void Refresh()
+    {
+        _currentPotScale = GetCurrentScale();
+        _competedCoinCount = 0;
+        _oldCoinValue = Pot.CurrentTotalCoin;
+        ShowNumber(_oldCoinValue);
+        _coinBar.LocalScale = Vector2.Zero;
+        _rectSavingPot.LocalScale = new(_currentPotScale);
+        _rectSavingPot.AnchoredY = _hideSavingPotY;
+        _blackMask.Alpha = 0;
+    }
+
+    private void ShowNumber(int coins)
+    {
+        _textCurrentSavingPot.Value = $"{coins}";
+        _numberObj.SetActive(true);
+        _fullTextObj.SetActive(false);
+    }
+
+    private void ShowFullSign()
+    {
+        _numberObj.SetActive(false);
+        _fullTextObj.SetActive(true);
+    }
+
+    private IEnumerator Shower()
+    {
+        foreach (var coin in _coins)
+        {
+            yield return Yielders.Get(Chance.Decoration.Range(_rangeDropCoin.X, _rangeDropCoin.Y));
+            if (Pot.IsFull)
+            {
+                ShowFullSign();
+                Bounce(coin);
+            }
+            else
+            {
+                coin.TweenAnchoredY(_colliderBoxY - 300, _dropDownDuration).SetEase(Ease.InSine).OnComplete(() => CoinIntoPot(coin));
+            }
+        }
+
+        Pot.AddCoin(GameConfig.Instance.LevelFixedRewardSavingPotCoin);
+        yield return Yielders.Get(WaitAfterShower);
+        if (Pot.IsFull)
+        {
+            ShowFullSign();
+            _fullCount.AddClamped(1);
+            if (_fullCount.Value > OfferEvery - 1)
+            {
+                _fullCount.Value = 0;
+                DialogManager.Instance.GetDialog<SavingPotPage>().Show(EndUI);
+                yield break;
+            }
+        }
+        EndUI();
+    }
+
+    private void Bounce(Node coin)
+    {
+        var side = coin.AnchoredX < 0 ? Chance.Decoration.Next(-230, -180) : Chance.Decoration.Next(180, 230);
+        var rise = Chance.Decoration.Next(140, 200);
+        Tween.Sequence(coin)
+            .Append(coin.TweenAnchoredY(_colliderBoxY, _dropDownDuration).SetEase(Ease.InSine))
+            .AppendCallback(InGameAudio.Instance.PlaySavingPotOut)
+            .Append(coin.TweenAnchored(new(side, _colliderBoxY + rise), MoveDuration).SetEase(Ease.OutSine))
+            .AppendCallback(() => coin.SetActive(false));
+    }
+
+    private void CoinIntoPot(Node coin)
+    {
+        coin.SetActive(false);
+        _currentPotScale = GetCurrentScale();
+        _competedCoinCount++;
+        ShowNumber(_competedCoinCount == _generateCoinCount ? Pot.CurrentTotalCoin : _oldCoinValue + _competedCoinCount);
+
+        _seqScale?.Kill();
+        _seqScale = Tween.Sequence(_rectSavingPot)
+            .Append(_rectSavingPot.TweenScale(1.3f * _currentPotScale, _scaleBigDuration))
+            .Append(_rectSavingPot.TweenScale(_currentPotScale, _scaleSmallDuration));
+        InGameAudio.Instance.PlayGetCoin();
+    }
+
+    private void EndUI()
+    {
+        _rectSavingPot.TweenAnchoredY(_outSavingPotY, MoveDuration).OnComplete(() =>
+        {
+            Deactivate();
+            (var onCompleted, _onCompleted) = (_onCompleted, null);
+            onCompleted?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,124 @@
+namespace Tesselune.Tests.Meta;
+
+public class HomeTests
+{
+    [Fact]
+    public void ANewPlayerAtLevelSixIsLedToBuyTheFirstPointOnce()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5));
+        game.WaitForScene("Home");
+
+        for (var step = 0; step < 3; step++)
+        {
+            var page = game.WaitFor<HomeTutorialPage>();
+            game.Tap(Scenes.Find(page.ClickButtonPath)!.ScreenRect.Center);
+            game.Run(2);
+        }
+
+        Assert.Equal(1, App.Instance.GetSystem<MapSystem>().GetUnlockMapIconNumber());
+        Assert.Equal(2, game.ActionPoints);
+        Assert.False(game.IsShown<HomeTutorialUI>());
+        Assert.False(game.Home.Model.IsPlayingTutorial);
+
+        game.Restart();
+        game.WaitForScene("Home");
+        game.Run(1);
+        Assert.False(game.IsShown<HomeTutorialUI>());
+    }
+
+    [Fact]
+    public void AfterTheTutorialTheWholeFirstMapIsBoughtByTapsAndTheNextRevealed()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5));
+        game.WaitForScene("Home");
+        game.FollowHomeTutorial();
+        App.Instance.CurrencyModel.ActionPoints.Value = 7 * 3 + 2;
+
+        Assert.Equal(7, game.SpendActionPoints());
+
+        var maps = game.GetSystem<MapSystem>();
+        Assert.Equal((1, 0, 8), (maps.GetMapNumber.Value, maps.CurrentMapUnlockStripNumber.Value, maps.GetUnlockMapIconNumber()));
+        Assert.Equal(2, game.ActionPoints);
+        Assert.True(game.HomeView<HomeMapUI>().Maps[1].Slot.ActiveInHierarchy);
+        Assert.Equal(1, game.HomeView<HomeMainUI>().Slider.CurrentPageIndex);
+    }
+
+    [Fact]
+    public void ATutorialStepWithoutItsButtonEndsTheTutorialAndFreesTheScreen()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new()
+        {
+            ExpectedErrors = ["按钮位置错误"],
+            Content = { ["MapLayouts/orchard.json"] = """{"Points": []}""" },
+        });
+        game.WaitForScene("Home");
+        game.WaitFor<HomeTutorialPage>();
+        game.Tap(Scenes.Find("BottomBar/Row/Map")!.ScreenRect.Center);
+        game.Run(2);
+
+        Assert.False(game.IsShown<HomeTutorialUI>());
+        game.TurnHomePage(1);
+    }
+
+    [Fact]
+    public void TheLevelButtonRemembersTheCountersAndEntersTheLevel()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8).WithCoins(70).WithActionPoints(4));
+        game.WaitForScene("Home");
+        var pops = game.GetSystem<GiftBagSystem>().PopNumberOfTimes;
+
+        game.Tap<DynamicPlayGame>("LevelButton");
+        game.WaitForPlay();
+
+        var returns = game.GetSystem<PopPageOrAnimSystem>();
+        Assert.Equal((70, 4, true), (returns.Coin, returns.ActionPoint, returns.IsBackHallFromGame));
+        Assert.Equal(pops + 1, game.GetSystem<GiftBagSystem>().PopNumberOfTimes);
+        Assert.Equal(8, App.Instance.LevelModel.EnterLevelID);
+    }
+
+    [Fact]
+    public void WithoutLivesTheLevelButtonOpensTheLivesPage()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8).WithLives(0));
+        game.WaitForScene("Home");
+
+        game.Tap<DynamicPlayGame>("LevelButton");
+        game.Run(1);
+        Assert.Equal("Home", Scenes.ActiveName);
+        Assert.True(DialogManager.Instance.IsActive<ManualValuePage>());
+    }
+
+    [Theory]
+    [InlineData(4, 0, false, "")]
+    [InlineData(5, 0, true, "")]
+    [InlineData(5, 120, true, "120")]
+    [InlineData(5, 480, true, "Full!")]
+    public void TheFeatureButtonsComeAtLevelFiveAndThePotTipTellsItsCoins(int level, int potCoins, bool showsPot, string tip)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(level).With("SavingPotTotalCoin", potCoins));
+        game.WaitForScene("Home");
+        game.Run(1);
+
+        Assert.Equal(showsPot, game.Find<HomeHallUI>("SavingPot") is not null);
+        Assert.Equal(showsPot, game.Find<HomeHallUI>("Gift1") is not null);
+        var shown = game.Find<HomeHallUI>("SavingPot")?.Find("Counter") is { ActiveInHierarchy: true } counter ? counter.GetInChildren<Text>()!.Value : "";
+        Assert.Equal(tip, shown);
+    }
+
+    [Fact]
+    public void TheGearOpensAClosedPanelAndClosesAnOpenOne()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8));
+        game.WaitForScene("Home");
+
+        game.Tap<HomeSittingPage>("Settings");
+        game.Run(1);
+        Assert.True(game.Find<HomeSittingPage>("Dimmer") is not null);
+
+        game.Tap<HomeSittingPage>("Music");
+        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
+        game.Tap<HomeSittingPage>("Settings");
+        game.Run(1);
+        Assert.Null(game.Find<HomeSittingPage>("Dimmer"));
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tesselune.Tests.Play;
+
+public class FailTests
+{
+    private static PowerupItem SlotBack => App.Instance.GetSystem<PowerupSystem>().GetItemByType(PowerupType.SlotBack);
+    private static WinningStreakSystem Streak => App.Instance.GetSystem<WinningStreakSystem>();
+
+    [Fact]
+    public void AnOwnedSendBackRevivesOnceAndASecondFailTakesNoSecondLife()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 2));
+        game.EnterLevel();
+        game.FailLevel();
+        Assert.Equal(4, game.Lives);
+        Assert.Equal(InGameFailedUI.ReviveType.Powerup, game.InGame.GetView<InGameFailedUI>().GetCurrentReviveType());
+
+        var revive = game.Reach<InGameFailedUI>("Revive");
+        game.Tap(revive);
+        game.Tap(revive);
+        Assert.Equal((InGameState.Playing, 1), (game.InGame.State, SlotBack.OwnNum.Value));
+
+        game.FailLevel();
+        Assert.Equal(4, game.Lives);
+    }
+
+    [Fact]
+    public void CoinsReviveOnlyAboveThePriceAndOpenTheStoreBelowIt()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(60).With("PowerupItem_OwnNum_1", 0));
+        game.EnterLevel();
+        game.FailLevel();
+        game.Tap<InGameFailedUI>("Revive");
+        game.WaitUntil(() => DialogManager.Instance.IsActive<StorePage>());
+        Assert.Equal((60, InGameState.Failed), (game.Coins, game.InGame.State));
+
+        DialogManager.Instance.GetDialog<StorePage>().Deactivate();
+        App.Instance.CurrencyModel.Coin.Value = 61;
+        game.Tap<InGameFailedUI>("Revive");
+        Assert.Equal((1, InGameState.Playing), (game.Coins, game.InGame.State));
+    }
+
+    [Fact]
+    public void TheAdReviveIsOfferedOncePerLevelWhenTheRemoteSaysSo()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("PowerupItem_OwnNum_1", 0).WithCoins(500));
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        App.Instance.GetSystem<RemoteControlSystem>().EndReviveType.Value = 1;
+        game.FailLevel();
+        game.Run(1.5f);
+        Assert.Null(game.Find<InGameFailedUI>("AdRevive"));
+
+        game.Tap<InGameFailedUI>("Revive");
+        game.WatchAd(toTheEnd: false);
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        game.Tap<InGameFailedUI>("Revive");
+        game.WatchAd();
+        Assert.Equal(InGameState.Playing, game.InGame.State);
+
+        game.FailLevel();
+        Assert.Equal(InGameFailedUI.ReviveType.Coin, game.InGame.GetView<InGameFailedUI>().GetCurrentReviveType());
+    }
+
+    [Fact]
+    public void GivingUpWithBricksAndAStreakWarnsOnceThenEndsTheStreakAndGoesHome()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 5));
+        game.EnterLevel();
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = 2;
+        game.Tap<InGameFailedUI>("Restart");
+        game.Tap<InGameLoseSureUI>("Exit");
+        game.Run(1.5f);
+        Assert.True(game.Shows(Loc.Text("give_up_gold")));
+        Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
+        Assert.Equal(5, Streak.WinningRound.Value);
+
+        var exit = game.Reach<InGameLoseSureUI>("Exit");
+        game.Tap(exit);
+        game.Tap(exit);
+        game.WaitForScene(SceneManager.HomeScene);
+        Assert.Equal((0, 4), (Streak.WinningRound.Value, game.Lives));
+    }
+
+    [Fact]
+    public void GivingUpALessonLevelFromTheSettingsGoesThroughAtOnceAndTakesOneLife()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(5).WithLives(2));
+        game.EnterLevel();
+        game.Tap<InGamePlayingUI>("Settings");
+        game.Tap<InGameSettingUI>("ingame_restart");
+        game.Tap<InGameLoseSureUI>("Restart");
+        game.WaitForScene(SceneManager.GameStageScene);
+        game.WaitForPlay();
+        Assert.Equal(1, game.Lives);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Tesselune.Tests.Play;
+
+public class WinTests
+{
+    private static WinningStreakSystem Streak => App.Instance.GetSystem<WinningStreakSystem>();
+    private static SavingPotSystem Pot => App.Instance.GetSystem<SavingPotSystem>();
+
+    [Fact]
+    public void AWinAtTheLastLessonLevelPaysAndGoesStraightToTheWinScreenWithoutNext()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(5).WithCoins(100));
+        game.EnterLevel();
+        game.WinLevel();
+        Assert.Equal((110, 1, 6), (game.Coins, game.ActionPoints, game.Level));
+        Assert.Equal(1, App.Instance.GetSystem<ChestSystem>().Model.LevelChestItem.Progress.Value);
+
+        game.WaitForWinButtons();
+        Assert.False(game.IsShown<InGameSavingPotUI>());
+        Assert.Null(game.Find<InGameWinUI>("Next"));
+        Assert.NotNull(game.Find<InGameWinUI>("Home"));
+        Assert.Equal((0, 0), (Streak.WinningRound.Value, Pot.CurrentTotalCoin));
+    }
+
+    [Fact]
+    public void AFullFlowWinFillsThePotCountsTheStreakAndNextStartsTheNextLevelOnce()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(100).With("SavingPotTotalCoin", 120));
+        game.EnterLevel();
+        game.WinLevel();
+        Assert.Equal((110, 1), (game.Coins, Streak.WinningRound.Value));
+
+        game.WaitFor<InGameSavingPotUI>();
+        game.WaitUntil(() => Pot.CurrentTotalCoin == 150);
+        game.WaitForWinButtons();
+        Assert.False(game.IsShown<InGameSavingPotUI>());
+
+        var next = game.Reach<InGameWinUI>("Next");
+        game.Tap(next);
+        game.Tap(next);
+        game.WaitForScene(SceneManager.GameStageScene);
+        game.WaitForPlay();
+        Assert.Equal(13, game.InGame.LevelModel.Data.IntID);
+        Assert.Equal(2, App.Instance.GameStatic.PlayTime.Value);
+    }
+
+    [Fact]
+    public void BothChestsOpenInTurnAfterTheStreakChestAndADoubleAndTheTripleAdPayOnce()
+    {
+        var save = Saves.AtLevel(12).WithCoins(0).With("WinningStreak_WinningRound", 2)
+            .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4);
+        using var game = TestGame.StartOnEmptyScene(save);
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.WinLevel();
+        var streakChest = WinningStreakConfig.Instance.All[2].Rewards[0].Count;
+        Assert.Equal(10 + streakChest, game.Coins);
+
+        var panel = game.WaitFor<InGameChestRewardPanel>();
+        Assert.Equal(InGameChestRewardPanel.StreakChest, panel.TypeOfChest);
+        var doubled = game.Reach<InGameChestRewardPanel>("Double");
+        game.Tap(doubled);
+        game.Tap(doubled);
+        game.WatchAd();
+        Assert.Equal(10 + 2 * streakChest, game.Coins);
+
+        game.WaitUntil(() => game.IsShown<InGameChestRewardPanel>() && panel.TypeOfChest == InGameChestRewardPanel.LevelChest, seconds: 20);
+        var claim = game.Reach<InGameChestRewardPanel>("Claim");
+        game.Tap(claim);
+        game.Tap(claim);
+        game.WaitUntil(() => game.IsShown<InGameChestRewardPanel>() && panel.TypeOfChest == InGameChestRewardPanel.CollectChest, seconds: 5);
+        Assert.Equal(10 + 2 * streakChest + LevelChestConfig.Instance.All[0].RewardList[0].Count, game.Coins);
+        game.Tap<InGameChestRewardPanel>("Claim");
+
+        var chests = App.Instance.GetSystem<ChestSystem>().Model;
+        Assert.Equal((1, 1), (chests.CurrentLevelChestID.Value, chests.CurrentCollectChestID.Value));
+        Assert.True(App.Instance.GetSystem<CollectionSystem>().Model.GetItemByIDOnly(213)!.IsUnlock.Value);
+
+        game.WaitForWinButtons();
+        var before = game.Coins;
+        var triple = game.Reach<InGameWinUI>("TripleCoin");
+        game.Tap(triple);
+        game.Tap(triple);
+        game.WatchAd();
+        Assert.Equal(before + 20, game.Coins);
+        game.WaitUntil(() => game.Shows("+30"));
+        Assert.Equal(1, App.Instance.Model.WatchTripleCoinTime.Value);
+    }
+
+    [Fact]
+    public void AWalletWatchedForPaysOneRewardFromEachListAndOneLetGoPaysNothing()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5));
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        var wallet = game.InGame.GetView<InGameMoneyClaimUI>();
+        wallet.HandleClickMoneyTile(Screen.Size / 2);
+        game.Tap<InGameMoneyClaimUI>("LoseIt");
+        Assert.False(game.IsShown<InGameMoneyClaimUI>());
+
+        wallet.HandleClickMoneyTile(Screen.Size / 2);
+        game.Tap<InGameMoneyClaimUI>("Claim");
+        game.WatchAd();
+        var panel = game.WaitFor<InGameChestRewardPanel>();
+        var rewards = panel.Rewards.ToList();
+        Assert.Equal(2, rewards.Count);
+        Assert.Contains(MoneyWalletConfig.Instance.All, row => row.RewardsListOne.Contains(rewards[0]) && row.RewardsListTwo.Contains(rewards[1]));
+        Assert.Null(game.Find<InGameChestRewardPanel>("Double"));
+        Assert.Equal(0, game.Coins);
+
+        game.Tap<InGameChestRewardPanel>("Claim");
+        Assert.Equal(rewards[0].Count, game.Coins);
+    }
+
+    [Fact]
+    public void ClosingTheGameOnTheStreakChestKeepsItPaidOnceAndTheStreakStartsOverAfterTheLastRound()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0));
+        Streak.WinningRound.Value = WinningStreakConfig.Instance.All.Count - 1;
+        game.EnterLevel();
+        game.WinLevel();
+        game.WaitFor<InGameChestRewardPanel>();
+        var paid = game.Coins;
+        Assert.Equal(10 + WinningStreakConfig.Instance.All[^1].Rewards.Where(reward => reward.GoodsID == 1).Sum(reward => reward.Count), paid);
+
+        game.Restart(TimeSpan.FromMinutes(1));
+        Assert.Equal(paid, game.Coins);
+        Assert.Equal(0, Streak.WinningRound.Value);
+    }
+
+    [Fact]
+    public void ACoinFlightCutShortByTheSceneLeavesNoMaskBehind()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12));
+        game.EnterLevel();
+        CoinFlyAnim.Instance.Play(5, Screen.Size / 2, Vector2.Zero, () => throw new InvalidOperationException("A flight of a scene that is gone called back."));
+        game.Frames(10);
+        Assert.True(CoinFlyAnim.Instance.IsMaskActive);
+
+        App.Instance.EnterGame();
+        game.WaitForScene(SceneManager.GameStageScene);
+        game.Run(2);
+        Assert.False(CoinFlyAnim.Instance.IsMaskActive);
+    }
+}
