@@ -58,7 +58,9 @@ internal static class BenchVerb
     private static Timing Measure(string board, int boardId, bool measureLoad)
     {
         var setup = new Setup { WindowSize = s_window, Content = Overlay(board, boardId) };
-        using var game = TestGame.StartLevel(BenchLevel, setup: setup);
+        using var game = TestGame.StartLevel(BenchLevel, setup: setup, waitForPlay: false);
+        // Four boards' worth of tiles take a long while to drop in.
+        game.WaitUntil(() => game.IsInLevel && game.InGame.State == InGameState.Playing, seconds: 120, what: "the bench level to be played");
         game.Run(3);
 
         using var bitmap = new SKBitmap(s_window.Width, s_window.Height);
@@ -66,11 +68,18 @@ internal static class BenchVerb
         for (var i = 0; i < WarmFrames; i++)
             DrawnFrame(game, canvas);
 
+        // Frames in which a second of play ends count the level's clocks and save them; the others do nothing at all.
         List<double> frames = [];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        List<long> allocations = [];
         for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             frames.Add(DrawnFrame(game, canvas));
-        var allocPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames;
+            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+        allocations.Sort();
+        var allocPerFrame = allocations[allocations.Count / 2];
+        Console.Error.WriteLine($"frames that allocate: {allocations.Count(bytes => bytes > 0)} of {MeasuredFrames}, {allocations.Sum() / MeasuredFrames} bytes a frame on average");
 
         var updates = Stopwatch.StartNew();
         for (var i = 0; i < MeasuredFrames; i++)
@@ -85,12 +94,14 @@ internal static class BenchVerb
         return new(frames.Average(), frames[(int)(frames.Count * 0.99)], floorMs, updateMs, allocPerFrame, loadMs);
     }
 
+    private static readonly Stopwatch s_watch = new();
+
     private static double DrawnFrame(TestGame game, SKCanvas canvas)
     {
-        var watch = Stopwatch.StartNew();
+        s_watch.Restart();
         game.Time.Advance(TimeSpan.FromSeconds(TestHost.FrameSeconds));
         game.Runtime.Frame(TestHost.FrameSeconds, canvas);
-        return watch.Elapsed.TotalMilliseconds;
+        return s_watch.Elapsed.TotalMilliseconds;
     }
 
     // The same pictures at the same places and sizes, each rasterised once beforehand, drawn in a plain loop.
@@ -152,7 +163,7 @@ internal static class BenchVerb
             App.Instance.EnterGame();
             longest = 0;
             var scene = game.InGame;
-            while (!game.IsInLevel || game.InGame == scene)
+            while (!game.IsInLevel || game.InGame == scene || game.InGame.MatchModel.AllTile.Count == 0)
             {
                 var watch = Stopwatch.StartNew();
                 game.Frame();
