@@ -48,7 +48,7 @@ public sealed class DecorativeFinish : ElementUI<Home>
     protected override void Build()
     {
         Node.Named("DecorativeFinish").Fill().Hidden().Add(
-            Kit.Dimmer(0.85f).As(out var mask),
+            Kit.Dimmer(0.92f).As(out var mask),
             Kit.Rays(1300).At(0, 120),
             Kit.Label("map_finished", Theme.Headline, 1000).At(0, 760).As(out var headline),
             _mapIconBg = Kit.Picture("ui/card", 640, 1020).At(0, 80).With(
