@@ -27,7 +27,8 @@ public sealed class SignInTests
         {
             "/auth/signinD" => Ok(Envelope(
                 $$"""{"token":"{{DecoyToken}}","user_id":42,"username":"Moonfox","Type":1,"token":"{{ServerToken}}"}""")),
-            "/game/config2" => Ok(Envelope("""{"canRedeem":true,"cost":{"lotto":3}}""")),
+            // A server that echoes the token does not bring it into the log.
+            "/game/config2" => Ok(Envelope($$"""{"canRedeem":true,"cost":{"lotto":3},"echo":"{{ServerToken}}"}""")),
             "/ip/one" => Ok("""{"ip":"203.0.113.9","city":"Lyon","country":"FR"}"""),
             "/user/firebaseUserToken" => Ok(Envelope("""{"success":true}""")),
             _ => Ok(Envelope("{}")),

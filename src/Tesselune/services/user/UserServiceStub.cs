@@ -41,7 +41,7 @@ public sealed class UserServiceStub : AbstractUserService
         {
             var config = isError ? null : Json.Read<Models.GameConfigs>(text);
             if (config is not null)
-                LDebug.Log("FetchGameConfig", text);
+                LDebug.Log("FetchGameConfig", Client.Redact(text));
             onCompleted(config, config is not null);
         });
 
