@@ -34,7 +34,7 @@ internal sealed class Monkey
     private readonly int _seed;
     private readonly Random _chance;
     private readonly MonkeyTally _tally;
-    private readonly TestGame _game;
+    private TestGame _game = null!;
     private Wallet? _lastWallet;
 
     // The wallet at the last restart, until the next tap: a start alone pays nothing.
@@ -46,21 +46,34 @@ internal sealed class Monkey
     private bool _mustRestart;
     private int _action;
 
-    public Monkey(MonkeyOptions options, int seed, MonkeyTally tally)
-    {
+    public Monkey(MonkeyOptions options, int seed, MonkeyTally tally) =>
         (_options, _seed, _chance, _tally) = (options, seed, new Random(seed), tally);
-        _game = TestGame.Start(options.Level > 1 ? Saves.AtLevel(options.Level) : Saves.New, new Setup
-        {
-            Seed = seed,
-            ExpectedErrors = [CancelledPurchase],
-            Language = options.Language,
-            // The difficulty mode is a remote value, which the start fetches from this file.
-            Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(options.IsBound ? 1 : 0)}}}" },
-        });
-        _game.AfterFrame.Add(CheckFrame);
-    }
 
     public void Run()
+    {
+        try
+        {
+            _game = TestGame.Start(_options.Level > 1 ? Saves.AtLevel(_options.Level) : Saves.New, new Setup
+            {
+                Seed = _seed,
+                ExpectedErrors = [CancelledPurchase],
+                Language = _options.Language,
+                // The difficulty mode is a remote value, which the start fetches from this file.
+                Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(_options.IsBound ? 1 : 0)}}}" },
+            });
+            _game.AfterFrame.Add(CheckFrame);
+            Play();
+        }
+        catch (Exception fault)
+        {
+            _tally.Errors++;
+            Tell("error", $"The seed ended early: {fault}");
+            return;
+        }
+        Dispose();
+    }
+
+    private void Play()
     {
         for (_action = 1; _action <= _options.Actions; _action++)
         {
@@ -73,10 +86,21 @@ internal sealed class Monkey
                 _tally.Errors++;
                 Tell("error", fault.Message);
             }
+            catch (Exception fault) when (!_isBooting)
+            {
+                // An exception out of a frame leaves the run in no known state, so the game is killed and started again.
+                _tally.Errors++;
+                Tell("error", fault.ToString());
+                Restart(killed: true);
+            }
             _tally.Actions++;
             if (_action % ProgressEvery == 0)
                 Console.Error.WriteLine($"seed {_seed}: {_action} actions, level {_lastWallet?.Level}, {_tally.Errors} errors, {_tally.Violations} violations, {_tally.Stuck} stuck");
         }
+    }
+
+    private void Dispose()
+    {
         try
         {
             _game.Dispose();
