@@ -147,7 +147,8 @@ internal sealed class Monkey
             JumpClock();
         else if (roll < 0.98)
             _game.Platform.IsNetworkReachable = !_game.Platform.IsNetworkReachable;
-        else if (roll < 0.99)
+        // Inside a level restarts are rarer, so that a level is now and then played to its end.
+        else if (roll < 0.99 || (_game.IsInLevel && _chance.NextDouble() < 0.8))
             _game.Run(Between(5, 40));
         else
             Restart(killed: _chance.NextDouble() < 0.5);
@@ -166,7 +167,7 @@ internal sealed class Monkey
     private void TapTarget(List<Target> targets)
     {
         var tiles = targets.Where(target => target.IsTile).ToList();
-        if (tiles.Count > 0 && _chance.NextDouble() < 0.8)
+        if (tiles.Count > 0 && _chance.NextDouble() < 0.97)
         {
             _game.Tap((_chance.NextDouble() < 0.9 ? GoodTile(tiles) : Pick(tiles)).Point);
             return;
