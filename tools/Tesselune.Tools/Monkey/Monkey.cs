@@ -40,10 +40,15 @@ internal sealed class Monkey
     // The wallet at the last restart, until the next tap: a start alone pays nothing.
     private Wallet? _bootWallet;
     private int _untargetedFrames;
+
+    // A broken state that lasts counts once, not once a frame.
+    private HashSet<string> _violationsNow = [];
+    private HashSet<string> _violationsBefore = [];
     private int _deadBoardFrames;
     private float _irisSeconds;
     private bool _isBooting;
     private bool _mustRestart;
+    private bool _hasGarbled;
     private int _action;
 
     public Monkey(MonkeyOptions options, int seed, MonkeyTally tally) =>
@@ -150,6 +155,8 @@ internal sealed class Monkey
         // Inside a level restarts are rarer, so that a level is now and then played to its end.
         else if (roll < 0.99 || (_game.IsInLevel && _chance.NextDouble() < 0.8))
             _game.Run(Between(5, 40));
+        else if (_chance.NextDouble() < _options.GarbleShare)
+            RestartOnGarbledSave();
         else
             Restart(killed: _chance.NextDouble() < 0.5);
         WatchForStuck();
@@ -227,10 +234,31 @@ internal sealed class Monkey
             Violation($"over a {(killed ? "killed " : "")}restart {change}");
     }
 
+    // What the save held before is no measure of what it holds after, so only the checks of every frame apply.
+    private void RestartOnGarbledSave()
+    {
+        _tally.Restarts++;
+        _tally.Garbled++;
+        _hasGarbled = true;
+        _isBooting = true;
+        try
+        {
+            _game.Restart(killed: true, whileDown: () => Garbler.Garble(_game.DataDirectory, _chance, share: _chance.NextDouble()));
+        }
+        finally
+        {
+            _isBooting = false;
+        }
+        _lastWallet = null;
+        _bootWallet = Wallet.Read();
+    }
+
     private void CheckFrame()
     {
         if (_isBooting)
             return;
+        (_violationsBefore, _violationsNow) = (_violationsNow, _violationsBefore);
+        _violationsNow.Clear();
         _untargetedFrames++;
         WatchBoard();
         var wallet = Wallet.Read();
@@ -251,7 +279,8 @@ internal sealed class Monkey
             Violation($"a start paid {gain} before any tap");
         }
         _lastWallet = wallet;
-        _tally.Level = Math.Max(_tally.Level, wallet.Level);
+        if (!_hasGarbled)
+            _tally.Level = Math.Max(_tally.Level, wallet.Level);
 
         var isIrisShut = Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is not null;
         _irisSeconds = isIrisShut ? _irisSeconds + TestHost.FrameSeconds : 0;
@@ -298,6 +327,8 @@ internal sealed class Monkey
 
     private void Violation(string what)
     {
+        if (!_violationsNow.Add(what) || _violationsBefore.Contains(what))
+            return;
         _tally.Violations++;
         Tell("violation", what);
     }

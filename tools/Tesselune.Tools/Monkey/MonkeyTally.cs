@@ -9,7 +9,10 @@ internal sealed class MonkeyTally
     public int Stuck { get; set; }
     public int Restarts { get; set; }
 
-    /// <summary>The highest level that any seed unlocked.</summary>
+    /// <summary>The restarts on a save whose keys were set to nonsense.</summary>
+    public int Garbled { get; set; }
+
+    /// <summary>The highest level that any seed unlocked, before its save was first set to nonsense.</summary>
     public int Level { get; set; }
 
     /// <summary>Each fault once, by the first line of its message, with where it was first seen and how often.</summary>

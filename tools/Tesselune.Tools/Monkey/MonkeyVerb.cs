@@ -14,15 +14,16 @@ internal static class MonkeyVerb
         Option<int> level = new("--level") { Description = "The level that the save starts at; 1 is a new player.", DefaultValueFactory = _ => 1 };
         Option<string> language = new("--lang") { Description = "The language of the machine.", DefaultValueFactory = _ => "en" };
         Option<string> mode = new("--mode") { Description = "The difficulty mode.", DefaultValueFactory = _ => "dynamic" };
+        Option<double> garble = new("--garble") { Description = "The share of restarts that set saved keys to nonsense.", DefaultValueFactory = _ => 0.1 };
         language.AcceptOnlyFromAmong("en", "cn", "cns");
         mode.AcceptOnlyFromAmong("dynamic", "bound");
 
         Command command = new("monkey", "Random taps, drags, pauses, clock jumps and restarts, with checks after every frame.")
         {
-            actions, seed, seeds, level, language, mode,
+            actions, seed, seeds, level, language, mode, garble,
         };
         command.SetAction(line => Run(
-            new(line.GetValue(actions), line.GetValue(level), Verb.LanguageOf(line.GetValue(language)!), line.GetValue(mode) == "bound"),
+            new(line.GetValue(actions), line.GetValue(level), Verb.LanguageOf(line.GetValue(language)!), line.GetValue(mode) == "bound", line.GetValue(garble)),
             line.GetValue(seed),
             line.GetValue(seeds)));
         return command;
@@ -45,6 +46,7 @@ internal static class MonkeyVerb
                 tally.Violations,
                 tally.Stuck,
                 tally.Restarts,
+                tally.Garbled,
                 tally.Level,
                 Seeds = seeds,
                 Seconds = Math.Round(watch.Elapsed.TotalSeconds, 1),

@@ -13,6 +13,9 @@ internal static class Targets
             if (TestHost.TapPoint(handler.Node) is { } point)
                 found.Add(new(handler.Node, point, IsTile: false));
         }
+        // The home tutorial takes a press near its button, through whatever covers the screen.
+        if (Scenes.Find<HomeTutorialPage>() is { IsActiveAndEnabled: true } step && Scenes.Find(step.ClickButtonPath) is { } stepButton)
+            found.Add(new(step.Node, stepButton.ScreenRect.Center, IsTile: false));
         if (Scenes.Find<MainInGameScene>()?.InGame is { } level && level.State == InGameState.Playing && !DialogManager.Instance.HaveActiveDialog())
         {
             var inLesson = level.GetView<InGameTutorialView>().IsInTutorial;
