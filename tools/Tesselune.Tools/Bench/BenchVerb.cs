@@ -95,6 +95,7 @@ internal static class BenchVerb
     }
 
     private static readonly Stopwatch s_watch = new();
+    private static readonly SKSamplingOptions s_pixelForPixel = new(SKFilterMode.Nearest);
 
     private static double DrawnFrame(TestGame game, SKCanvas canvas)
     {
@@ -139,7 +140,7 @@ internal static class BenchVerb
     {
         canvas.Clear(SKColors.Black);
         foreach (var (image, rect) in pictures)
-            canvas.DrawImage(image, rect.Left, rect.Top, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, MathF.Round(rect.Left), MathF.Round(rect.Top), s_pixelForPixel, paint);
         canvas.Flush();
     }
 
@@ -147,7 +148,7 @@ internal static class BenchVerb
     {
         using var svg = new SKSvg();
         var picture = svg.Load(Path.Combine(Repository.Content, "art", $"{sprite}.svg"))!;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
