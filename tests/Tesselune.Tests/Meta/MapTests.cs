@@ -128,6 +128,22 @@ public class MapTests
         Assert.Equal(200, game.Coins);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4, 2)]
+    [InlineData(7, 3)]
+    public void TheBoxBarLightsALampAtEachQuarterOfTheMap(int bought, int lamps)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, bought, bought));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+
+        var bar = game.HomeView<MapBoxSliderBar>();
+        Assert.Equal(lamps, bar.Node.GetAllInChildren<Image>().Count(image => image.Node.Name == "lamp_on"));
+        Assert.True(game.Shows($"{bought}/{PointsOfFirstMap}"));
+    }
+
     [Fact]
     public void LeavingDuringTheFinishedMapShowEndsItQuietly()
     {

@@ -71,6 +71,28 @@ public class PopUpTests
     }
 
     [Fact]
+    public void AWonLevelPlayedFromTheHallFliesItsCoinsAndMoonstoneHome()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(12).WithCoins(50).WithActionPoints(1));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.Tap<DynamicPlayGame>("LevelButton");
+        game.WaitForPlay();
+        game.WinLevel();
+        game.WaitForWinButtons();
+        game.Tap<InGameWinUI>("Home");
+        game.WaitForScene("Home");
+
+        var frame = game.HomeView<HomeMainUI>();
+        Assert.Equal("50", frame.CoinCounter.GetInChildren<Text>()!.Value);
+        Assert.Equal(13, game.Level);
+        game.Run(5);
+        Assert.Equal($"{game.Coins}", frame.CoinCounter.GetInChildren<Text>()!.Value);
+        Assert.Equal($"{game.ActionPoints}", frame.ActionPointCounter.GetInChildren<Text>()!.Value);
+        Assert.True(game.Coins > 50 && game.ActionPoints > 1);
+    }
+
+    [Fact]
     public void LeavingDuringTheFlyInEndsItQuietly()
     {
         using var game = TestGame.Start(Saves.AtLevel(10).WithCoins(100));

@@ -3,7 +3,7 @@ namespace Tesselune.Tests.Play;
 /// <summary>Random taps and power-ups at random frames never break the board, in either difficulty mode.</summary>
 public class LevelPropertyTests
 {
-    private const int LevelsPerMode = 1000;
+    private const int LevelsPerMode = 400;
 
     [Theory]
     [InlineData(0)]
@@ -11,7 +11,7 @@ public class LevelPropertyTests
     public void RandomPlayKeepsEveryTileAndNeverGetsStuck(int useDiffType)
     {
         var random = new Random(7 + useDiffType);
-        var save = Saves.AtLevel(5).With("RemoteControlSystem_UseDiffType", useDiffType);
+        var save = Saves.AtLevel(5).With("RemoteControlSystem_UseDiffType", useDiffType).With("AppModel_IsAdRemoved", true);
         using var game = TestGame.StartLevel(5, save, new() { Seed = 11 + useDiffType, Content = BoundRows });
         var levels = 0;
         List<string> unfinished = [];

@@ -19,6 +19,12 @@ public class WinTests
         Assert.Null(game.Find<InGameWinUI>("Next"));
         Assert.NotNull(game.Find<InGameWinUI>("Home"));
         Assert.Equal((0, 0), (Streak.WinningRound.Value, Pot.CurrentTotalCoin));
+
+        var home = game.Reach<InGameWinUI>("Home");
+        game.Tap(home);
+        game.Tap(home);
+        game.WaitForScene(SceneManager.HomeScene);
+        Assert.Equal(1, App.Instance.GameStatic.PlayTime.Value);
     }
 
     [Fact]

@@ -170,6 +170,20 @@ public sealed class PurchaseTests
             world.EventsSince(mark));
     }
 
+    [Theory]
+    [InlineData("GooglePlay", """{"is_free_trial": false, "has_introductory_price_trial": false}""", true)]
+    [InlineData("GooglePlay", """{"is_free_trial": false}""", false)]
+    [InlineData("GooglePlay", "not json", false)]
+    [InlineData("AppleAppStore", "", true)]
+    [InlineData("SomeOtherStore", """{"is_free_trial": false, "has_introductory_price_trial": false}""", false)]
+    public void OnlyReceiptsOfTheKnownStoresInTheirFormServeForSubscriptions(string store, string developerPayload, bool isUsable)
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(new { orderId = "o", developerPayload });
+        var payload = System.Text.Json.JsonSerializer.Serialize(new { json, signature = "s" });
+        var receipt = System.Text.Json.JsonSerializer.Serialize(new { Store = store, Payload = payload });
+        Assert.Equal(isUsable, PurchaseReceipt.Read(receipt).IsUsableForSubscription());
+    }
+
     [Fact]
     public void AGiftBagIsSoldByItsStoreIdAtItsOwnPrice()
     {

@@ -39,7 +39,8 @@ public static class RewardClaimHandle
                 app.GetSystem<CollectionSystem>().Model.GetItemByIDOnly(goods.IntID)?.IsUnlock.Value = true;
                 break;
             case GoodType.Manual_Time:
-                app.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.AddClamped(goods.GetLimitTimeSecond());
+                // Once per reward, whatever its count; a row without a duration gives none.
+                app.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.AddClamped(Math.Max(0, goods.GetLimitTimeSecond()));
                 break;
             case GoodType.GoldBrick:
                 app.GetSystem<ValuableBookSystem>().AddBrick(reward.Count);

@@ -63,6 +63,6 @@ partial class HomeMapUI
         Node.Named("HomeMapUI").Fill().Add(
             new Node("MapScroll").Fill().Having(_mapScrollRect).With(_content),
             _mapPreviewPopButton = Kit.RoundButton(Theme.Quiet, "glyphs/list", 140).Named("MapPreviewButton").At(Anchor.Left, 110, -420),
-            _playButton = Kit.Button(Theme.Go, out _gameLevel, 420, "glyphs/play").Named("MapPlay").At(Anchor.BottomLeft, 260, 310));
+            _playButton = Kit.Button(Theme.Go, out _gameLevel, 420, "glyphs/play").Named("MapPlay").At(Anchor.BottomRight, -250, 290));
     }
 }

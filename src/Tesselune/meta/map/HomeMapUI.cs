@@ -29,9 +29,7 @@ public sealed partial class HomeMapUI : ElementUI<Home>
 
     public void OnInitAllMap()
     {
-        var shown = Math.Min(Progress.GetMapNumber.Value, Progress.MapCount - 1) + 1;
-        _content.Height = SlotHeight * shown;
-        _lastCloud.AnchoredY = SlotHeight * shown - Map.TransitionHeight / 2;
+        LayOutShownMaps();
         _content.AnchoredY = PlayerDataStorage.GetMapExitPosition();
         _canCollectTip.OnInitBoxSlider(this);
         foreach (var (index, map) in Maps.Index())
@@ -82,7 +80,7 @@ public sealed partial class HomeMapUI : ElementUI<Home>
             map.Slot.SetActive(true);
             map.PlayAllMapCollectAnim("Show");
         }
-        OnInitAllMap();
+        LayOutShownMaps();
     }
 
     public void MoveMapToTarget(int index, bool isAnim, float time, Ease ease, bool isBrowse)
@@ -164,7 +162,6 @@ public sealed partial class HomeMapUI : ElementUI<Home>
         Listen(_mapPreviewScroll.OnDragEnd, SelectMapPreview);
         Listen(LocalizationEvent.OnLanguageChangedEvent, ChangeLastCloudText);
         Listen(_mapScrollRect.OnDragEnd, SaveMapContentPosY);
-        Listen(App.Instance.CurrencyModel.ActionPoints.OnValueChange, DetectExistsMapIcon);
         OnInitAll();
         if (Progress.HasPendingMapBox)
             Maps[Progress.PendingMapBox.Value].ReopenMapBox();
@@ -174,6 +171,14 @@ public sealed partial class HomeMapUI : ElementUI<Home>
     {
         if (Input.PointerPressed && !Context.Model.IsPlayingTutorial)
             App.Instance.GetSystem<PopPageOrAnimSystem>().DetectCloseRect(Input.PointerPosition);
+    }
+
+    // The scroll reaches as far as the current map, with the last cloud above it.
+    private void LayOutShownMaps()
+    {
+        var shown = Math.Min(Progress.GetMapNumber.Value, Progress.MapCount - 1) + 1;
+        _content.Height = SlotHeight * shown;
+        _lastCloud.AnchoredY = SlotHeight * shown - Map.TransitionHeight / 2;
     }
 
     private void Flash(Color color)

@@ -10,6 +10,10 @@ public sealed class InGameStandbyState : State<InGame>
         app.LevelModel.PlusTodayLevelCount();
         app.LevelModel.ResetReviveUseAD();
         element.RewardModel.WinningStreakOld = app.GetSystem<WinningStreakSystem>().WinningRound.Value;
+        var pacing = app.GetSystem<ADStrategySystem>();
+        pacing.PlusLevelTime();
+        if (!SceneManager.PreviousIsHome() && pacing.NeedNextLevelShowIntersistal())
+            ADMudule.ShowInterstitialAds("StartLevel", _ => pacing.ResetLevelTime());
         if (SceneManager.PreviousScene == "")
             app.LevelModel.PrepareEnterGame();
 
@@ -36,6 +40,8 @@ public sealed class InGameStandbyState : State<InGame>
         element.GetView<InGamePauseUI>().Deactivate();
         element.GetView<InGameTileEnterAnim>().PlayBlockEnterAnim(() => element.StateModel.CurrentState = InGameState.Playing);
         InGameAudio.Instance.PlayLevelMusic(data.IntID);
+        if (pacing.NeedShowBanner())
+            ADMudule.ShowBanner();
     }
 
     /// <summary>Switches the parts that only run while the level is played.</summary>

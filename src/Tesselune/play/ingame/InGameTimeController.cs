@@ -19,5 +19,6 @@ public sealed class InGameTimeController : ElementBehavior<InGame>
         _tick -= 1;
         Context.LevelModel.TickGameDuration(1);
         Context.LevelModel.TickThinkDuration(1);
+        App.Instance.GetSystem<ADStrategySystem>().PluseIntersistalTime(1);
     }
 }

@@ -2,6 +2,7 @@ namespace Tesselune.Play;
 
 partial class InGamePauseUI
 {
+    private Button _btnRemoveAD = null!;
     private Button _btnResume = null!;
     private UIAnim _anim = null!;
 
@@ -10,6 +11,7 @@ partial class InGamePauseUI
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 5 });
         Node.Add(_anim = Kit.Page(Kit.Panel("pause_title", out _,
             Kit.Picture("props/moon_sleep", 260),
-            _btnResume = Kit.Button(Theme.Go, "pause_resume", 520, "glyphs/play"))));
+            _btnResume = Kit.Button(Theme.Go, "pause_resume", 520, "glyphs/play"),
+            _btnRemoveAD = Kit.Button(Theme.Ad, "remove_ads_button", 520, "icons/no_ads"))));
     }
 }

@@ -1,13 +1,35 @@
 namespace Tesselune.Play;
 
-/// <summary>Shown when the game comes back from the background during play, until the player resumes.</summary>
+/// <summary>Shown when the game comes back from the background during play: Resume, and a purchase that removes ads.</summary>
 public sealed partial class InGamePauseUI : ElementUI<InGame>
 {
+    private const float SucceedMessageTime = 2;
+
     protected override void OnEnable()
     {
+        _btnRemoveAD.SetActive(!App.Instance.Model.IsAdRemoved.Value);
         _btnResume.OnClick.Add(Deactivate);
+        _btnRemoveAD.OnClick.Add(RemoveAds);
         _anim.UpSliderDownOpen();
     }
 
-    protected override void OnDisable() => _btnResume.OnClick.Remove(Deactivate);
+    protected override void OnDisable()
+    {
+        _btnResume.OnClick.Remove(Deactivate);
+        _btnRemoveAD.OnClick.Remove(RemoveAds);
+    }
+
+    private void RemoveAds()
+    {
+        if (IAPConfig.Instance.GetRemoveADProduct() is not { } product)
+            return;
+        IAPModule.Purchase(product, isSucceed =>
+        {
+            if (!isSucceed)
+                return;
+            FloatingWindow.Instance.Show(Loc.Text("remove_ads_succeed", 1), SucceedMessageTime);
+            App.Instance.Model.SetAdRemoved();
+            _btnRemoveAD.SetActive(false);
+        });
+    }
 }

@@ -44,6 +44,23 @@ public sealed partial class PowerupButton(PowerupType type) : Component
         _unlockObj.SetActive(unlocked);
     }
 
+    /// <summary>Short of coins: the store, or the saving pot once it can be broken, the two in turn.</summary>
+    private static void OfferCoins()
+    {
+        var app = App.Instance;
+        var powerups = app.GetSystem<PowerupSystem>();
+        if (!app.GetSystem<SavingPotSystem>().IsButtonUnlock())
+        {
+            StorePage.Open();
+            return;
+        }
+        if (powerups.ShowStoreTag)
+            StorePage.Open();
+        else
+            DialogManager.Instance.GetDialog<SavingPotPage>().Show(() => { });
+        powerups.SwitchShowStoreTag();
+    }
+
     private void OnCountChange(int old, int value) => Refresh();
 
     private void OnUnlockChange(bool old, bool value) => Refresh();
@@ -61,8 +78,7 @@ public sealed partial class PowerupButton(PowerupType type) : Component
         {
             if (App.Instance.CurrencyModel.Coin.Value < _item.Data.Price)
             {
-                // The store and the saving pot are not part of play; the player is told what is missing.
-                FloatingWindow.Instance.Show(Loc.Text("floating_no_coins"));
+                OfferCoins();
                 return;
             }
             App.Instance.CurrencyModel.ConsumeCoin(_item.Data.Price);

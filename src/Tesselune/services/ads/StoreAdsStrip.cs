@@ -59,6 +59,8 @@ public sealed partial class StoreAdsStrip(Node coinTo) : Component
 
     protected override void OnEnable()
     {
+        // An ad that failed to display never answers; the next opening of the store must not wait for it.
+        _isWatching = false;
         Listen(_adsButton.OnClick, LookAds);
         Refresh();
     }

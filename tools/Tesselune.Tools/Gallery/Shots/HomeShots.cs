@@ -10,6 +10,11 @@ internal static class HomeShots
         using var game = album.Start(Saves.AtLevel(10).WithCoins(1280).WithActionPoints(7));
         game.WaitForScene("Home");
         album.Take(game, "home-hall", after: 2);
+        game.GetSystem<RemoteControlSystem>().UseDiffType.Value = 1;
+        game.HomeView<HomeHallUI>().Refresh();
+        album.Take(game, "home-hall-bound-level", after: 0.5f);
+        game.GetSystem<RemoteControlSystem>().UseDiffType.Value = 0;
+        game.HomeView<HomeHallUI>().Refresh();
         game.Tap<HomeSittingPage>("Settings");
         album.Take(game, "home-settings");
         game.Tap<HomeSittingPage>("settings_language");

@@ -9,6 +9,9 @@ internal static class ToolShots
     {
         using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
         Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+
+        // The services have told their start by then, and the terminal shows only what follows.
+        game.Run(2);
         var terminal = Scenes.Find<Orlimar.Terminal>()!;
         terminal.Enabled = true;
         Orlimar.Terminal.Shell.RunCommand("clear");
@@ -35,14 +38,16 @@ internal static class ToolShots
         game.Tap(Gui.Where(DebugConsoleControl.OpenButtonText)!.Value.Center);
 
         Scenes.Find<OpenChanker>()!.IsOpen = true;
-        Log.Info("App instantiate. seed:412");
+        for (var i = 1; i <= 12; i++)
+            LDebug.Log($"Level {i} loaded with {84 + 3 * i} tiles");
         Log.Warning("No instance of MusicConfig found, using default values");
         game.ExpectError("There is no scene");
         Log.Error("There is no scene \"Shop\".");
-        for (var i = 1; i <= 12; i++)
-            LDebug.Log($"Level {i} loaded with {84 + 3 * i} tiles");
         game.Frame();
         game.Tap(Gui.Where("Log")!.Value.Center);
+
+        // The window opens in the next pass, on its newest entries.
+        game.Frames(3);
         game.Tap(Gui.Where("There is no scene \"Shop\".")!.Value.Center);
         album.Take(game, "log-console");
     }

@@ -1,0 +1,59 @@
+namespace Tesselune.Tests.Play;
+
+public class LessonTests
+{
+    [Fact]
+    public void APowerupLessonUnlocksItForGoodWithoutTakingFromStock()
+    {
+        using var game = TestGame.StartLevel(2, Saves.AtLevel(2));
+        var undo = game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Undo);
+        var lessons = game.InGame.GetView<InGameTutorialView>();
+        Assert.False(undo.IsUnlock.Value);
+
+        game.Run(0.7f);
+        Assert.False(lessons.IsInTutorial);
+        game.TapTile(game.FreeTiles[0]);
+        Assert.True(lessons.IsInTutorial);
+        game.WaitForBar();
+        game.FinishLesson();
+        game.Run(0.5f);
+
+        Assert.True(undo.IsUnlock.Value);
+        Assert.Equal(3, undo.OwnNum.Value);
+        Assert.Empty(game.InGame.MatchModel.TileInSlots);
+
+        game.Restart();
+        App.Instance.EnterGame();
+        game.WaitForPlay();
+        game.TapTile(game.FreeTiles[0]);
+        Assert.False(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+    }
+
+    [Fact]
+    public void DuringABlockLessonOnlyTheMarkedTilesCanBeTaken()
+    {
+        using var game = TestGame.Start();
+        game.WaitForScene(SceneManager.GameStageScene);
+        game.WaitForPlay();
+        game.Run(0.7f);
+        var unmarked = game.FreeTiles.First(tile => tile.LayerControl.SortingLayerID != TileLayerControl.TutorialLayer);
+        game.TapTile(unmarked);
+        Assert.Empty(game.InGame.MatchModel.TileInSlots);
+
+        game.FinishLesson();
+        Assert.False(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        game.TapTile(unmarked);
+        Assert.Contains(unmarked, game.InGame.MatchModel.TileInSlots);
+    }
+
+    [Fact]
+    public void ALessonWhoseCellsMatchNoFreeTileIsSkipped()
+    {
+        Boards.Spot[] board = [new(0, 0), new(2, 0), new(4, 0)];
+        var content = Boards.As([board], golden: false, level: 1);
+        using var game = TestGame.StartLevel(1, Saves.New, new() { Content = content });
+        game.Run(0.7f);
+        Assert.False(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        Assert.NotEmpty(game.FreeTiles);
+    }
+}
