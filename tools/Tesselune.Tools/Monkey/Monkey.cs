@@ -63,6 +63,7 @@ internal sealed class Monkey
                 Seed = _seed,
                 ExpectedErrors = [CancelledPurchase],
                 Language = _options.Language,
+                WindowSize = _options.WindowSize,
                 // The difficulty mode is a remote value, which the start fetches from this file.
                 Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(_options.IsBound ? 1 : 0)}}}" },
             });
