@@ -28,11 +28,19 @@ public class AppModelTests
         Preferences.SetInt("PersistenceData_System.Int32_AppCurrencyModel_Coin", int.MaxValue);
         for (var face = 201; face <= 212; face++)
             Preferences.SetInt($"PersistenceData_System.Boolean_CollectionGoodItem_{face}", 0);
+        Preferences.SetInt("PersistenceData_System.Int32_PowerupItem_OwnNum_1", -99_999);
+        Preferences.SetInt("PersistenceData_System.Int32_PowerupItem_RemainTime_1", -60);
+        Preferences.SetInt("PersistenceData_System.Int32_GiftBagRemainTime", -99_999);
+        Preferences.SetInt("PersistenceData_System.Int32_DailyGiftBagRemainTime", -1);
 
         RewardClaimHandle.ClaimReward(new RewardData { Count = 10, GoodsID = 1 }, "MapBox");
 
         Assert.Equal((1, int.MaxValue), (App.Instance.LevelModel.MaxUnlockLevel.Value, App.Instance.CurrencyModel.Coin.Value));
         Assert.Equal(12, App.Instance.GetSystem<CollectionSystem>().Model.GetAllUnlockTileItem().Count);
+        var powerup = App.Instance.GetSystem<PowerupSystem>().GetItemById(1);
+        Assert.Equal((0, 0), (powerup.OwnNum.Value, powerup.RemainTime.Value));
+        var bags = App.Instance.GetSystem<GiftBagSystem>();
+        Assert.Equal((0, 0), (bags.GiftBagRemainTime.Value, bags.ChapterGiftBagRemainTime.Value));
     }
 
     [Fact]

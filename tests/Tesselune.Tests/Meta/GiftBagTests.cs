@@ -71,6 +71,18 @@ public class GiftBagTests
     }
 
     [Fact]
+    public void AChapterBagWhoseTimeRunsOutWhileTheGameIsAwayEndsAtZero()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12), new() { Now = new(2025, 3, 12, 8, 0, 0) });
+        Assert.NotNull(GiftBags.ChapterGiftBagData);
+
+        game.Pause(TimeSpan.FromHours(7));
+
+        Assert.Equal(0, GiftBags.ChapterGiftBagRemainTime.Value);
+        Assert.Null(GiftBags.ChapterGiftBagData);
+    }
+
+    [Fact]
     public void BelowLevelFiveNothingTicksAndAFinishedMapWaitsForTheLevel()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(4));

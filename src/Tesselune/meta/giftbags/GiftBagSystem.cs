@@ -42,8 +42,8 @@ public sealed class GiftBagSystem : VelSystem
 
     public override void Init()
     {
-        GiftBagRemainTime = new("GiftBagRemainTime", 0);
-        ChapterGiftBagRemainTime = new("DailyGiftBagRemainTime", 0);
+        GiftBagRemainTime = new PersistenceData<int>("GiftBagRemainTime", 0).Within(0);
+        ChapterGiftBagRemainTime = new PersistenceData<int>("DailyGiftBagRemainTime", 0).Within(0);
         GiftBagPriority = new("PopupGiftBagPageNumber", 1);
         GiftBagIndex = new PersistenceData<int>("GiftBagIndex", 0).Within(0);
         ChapterGiftBagIndex = new("DailyGiftBagIndex", 0);
@@ -139,7 +139,7 @@ public sealed class GiftBagSystem : VelSystem
             return bag;
         }
 
-        ChapterGiftBagRemainTime.Value -= elapsed;
+        ChapterGiftBagRemainTime.Value = Math.Max(0, ChapterGiftBagRemainTime.Value - elapsed);
         return ChapterGiftBagRemainTime.Value > 0 && GiftBagConfig.Instance.TryGetConfigByID(ChapterGiftBagIndex.Value, out var current)
             ? current
             : null;

@@ -8,8 +8,8 @@ public sealed class PowerupItem
     public PowerupItem(PowerupData data)
     {
         Data = data;
-        OwnNum = new($"PowerupItem_OwnNum_{data.IntID}", StartingCount);
-        RemainTime = new($"PowerupItem_RemainTime_{data.IntID}", 0);
+        OwnNum = new PersistenceData<int>($"PowerupItem_OwnNum_{data.IntID}", StartingCount).Within(0);
+        RemainTime = new PersistenceData<int>($"PowerupItem_RemainTime_{data.IntID}", 0).Within(0);
         IsUnlock = new($"PowerupItem_IsUnlock_{data.IntID}", false);
     }
 
