@@ -64,6 +64,8 @@ public class EconomyTests
         var rows = WinningStreakConfig.Instance.All;
         Assert.True(rows.Count >= 9);
         Assert.All(rows, row => Assert.Equal(row.IntID % 3 == 0 || row == rows[^1], row.Rewards.Count > 0));
+        var chests = rows.Select(row => row.Rewards).Concat([.. LevelChestConfig.Instance.All.Concat(CollectChestConfig.Instance.All).Select(row => row.RewardList)]);
+        Assert.All(chests, rewards => Assert.InRange(rewards.Count, 0, ChestOpening.Rows));
         var coins = App.Instance.CurrencyModel.Coin;
 
         Streak.PassLevel();

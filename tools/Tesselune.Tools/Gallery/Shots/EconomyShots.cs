@@ -95,6 +95,10 @@ internal static class EconomyShots
             game.Tap<InGameChestRewardPanel>("Claim");
             game.WaitForWinButtons();
             album.Take(game, "win-end-buttons", after: 0.5f);
+            game.Tap<InGameWinUI>("TripleCoin");
+            game.WatchAd();
+            album.Take(game, "win-triple-flight", after: 0.7f);
+            album.Take(game, "win-tripled", after: 2.2f);
         }
 
         using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(14).With("SavingPotTotalCoin", 480), album.Setup))
