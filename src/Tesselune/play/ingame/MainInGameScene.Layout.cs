@@ -30,6 +30,7 @@ partial class MainInGameScene
             Component.Create(new InGameTutorialView()).Node.Hidden(),
             Component.Create(new InGameGoldenBrickTip()).Node.Hidden(),
             Component.Create(new InGamePauseUI()).Node.Hidden(),
+            Component.Create(new InGameInsertADUI()).Node.Hidden(),
             Component.Create(new InGameSavingPotUI()).Node.Hidden(),
             Component.Create(new InGameWinUI()).Node.Hidden(),
             Component.Create(new InGameFailedUI()).Node.Hidden(),
