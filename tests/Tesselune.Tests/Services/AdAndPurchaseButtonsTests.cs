@@ -83,5 +83,28 @@ public sealed class AdAndPurchaseButtonsTests
         Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
     }
 
+    [Fact]
+    public void AFinishedMapsBoxIsDoubledByAWatchedAdAndKeptOpenByOneClosedEarly()
+    {
+        // The first map has eight points; its box pays 200 coins among its rewards.
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, 7, 7).WithActionPoints(8).WithCoins(0));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(7);
+        game.WaitFor<HomeBoxRewardPanel>();
+        var mark = AdWorld.EventsOf(game).Count;
+
+        game.Tap<HomeBoxRewardPanel>("claim_double");
+        game.WatchAd(toTheEnd: false);
+        Assert.True(game.IsShown<HomeBoxRewardPanel>());
+        Assert.Equal(0, game.Coins);
+
+        game.Tap<HomeBoxRewardPanel>("claim_double");
+        game.WatchAd();
+        game.WaitUntil(() => game.Coins > 0, seconds: 2);
+        Assert.Equal(400, game.Coins);
+        Assert.Contains(AdWorld.EventsOf(game).Skip(mark), e => e.StartsWith("AD_Reward_Watch:DoubleChest_", StringComparison.Ordinal));
+    }
+
     private static int InsertAdShowTime => App.Instance.GetSystem<RemoteControlSystem>().InsertAdShowTime.Value;
 }
