@@ -15,10 +15,11 @@ public sealed class RemoteValue
 
     public string StringValue { get; }
 
-    public double DoubleValue =>
-        double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-            ? number
-            : 0;
+    /// <summary>Whether the value is a finite number.</summary>
+    public bool IsNumber =>
+        double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number);
+
+    public double DoubleValue => IsNumber ? double.Parse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture) : 0;
 
     public long LongValue => (long)Math.Clamp(Math.Truncate(DoubleValue), long.MinValue, long.MaxValue);
 

@@ -19,6 +19,7 @@ public sealed class BasicComponent : Component
         Create<TransitionManager>(),
         Create<OfflineTimeManager>(),
         Create<DailyRefreshManager>(),
+        Create<Velmora.Time.TimeManager>(),
         Create<EngineNetworkManager>(),
         Create<VibrationManager>(),
         Create<DevToolsRoot>());

@@ -25,10 +25,16 @@ public static class SDKConst
 
     public static string SDK_TALKING_DATA_APP_ID => Settings.Current.GameAnalyticsAppId;
 
-    public static string MAX_SDK_KEY => Settings.Current.AdSdkKey;
-    public static string MAX_INTERSTITIAL_UNIT_ID => Settings.Current.AdInterstitialUnitId;
-    public static string MAX_REWARDED_UNIT_ID => Settings.Current.AdRewardedUnitId;
-    public static string MAX_BANNER_UNIT_ID => Settings.Current.AdBannerUnitId;
+    public const string SDK_MAX_AD_UNIT_ID_MREC = "";
+    public const string MERC_PLACEMENT = "";
+
+    /// <summary>Seconds that the player waits at most for a rewarded ad to load.</summary>
+    public const float AD_WAIT_LOADING_DURATION = 15.0f;
+
+    public static string SDK_MAX_KEY => Settings.Current.AdSdkKey;
+    public static string SDK_MAX_AD_UNIT_ID_INTERSTITIAL => Settings.Current.AdInterstitialUnitId;
+    public static string SDK_MAX_AD_UNIT_ID_REWARDED => Settings.Current.AdRewardedUnitId;
+    public static string SDK_MAX_AD_UNIT_ID_BANNER => Settings.Current.AdBannerUnitId;
     public static string SDK_APPSFLYER_KEY => Settings.Current.AttributionDevKey;
     public static string SDK_APPSFLYER_LINKID => Settings.Current.InviteLinkTemplateId;
     public static string SDK_APPSFLYER_IOS_APPID => Settings.Current.AttributionAppId;

@@ -13,7 +13,7 @@ public sealed class LevelBot(TestGame game)
 
     private readonly Sight _sight = new();
 
-    public int Taps { get; private set; }
+    private int _taps;
 
     /// <summary>Plays until the level is won or lost, and tells which.</summary>
     /// <exception cref="HarnessException">The bot found nothing to tap while the level went on.</exception>
@@ -28,7 +28,7 @@ public sealed class LevelBot(TestGame game)
             if (TryTap())
             {
                 idle = 0;
-                if (++Taps > MostTaps)
+                if (++_taps > MostTaps)
                     throw new HarnessException($"Level {game.InGame.LevelModel.Data.IntID} went on for {MostTaps} taps.");
             }
             else if (++idle > 10 / TestHost.FrameSeconds)
@@ -47,7 +47,7 @@ public sealed class LevelBot(TestGame game)
     private bool TryTap()
     {
         var pictures = BoardPictures();
-        var seen = _sight.See([.. pictures.Select(picture => picture.Picture)]);
+        var seen = _sight.See(pictures);
         var bar = game.InGame.MatchModel.TileInSlots
             .Where(tile => tile.Model.State is TileBlockState.FlyToSlot or TileBlockState.InSlot)
             .Select(tile => tile.View.FaceImage.Sprite)
@@ -58,7 +58,7 @@ public sealed class LevelBot(TestGame game)
             return false;
 
         var choice = seen.IndexOf(Tactics.Choose(seen, bar));
-        if (Sight.TapPoint(pictures[choice].Picture, pictures.Select(picture => picture.Picture)) is not { } point)
+        if (Sight.TapPoint(pictures[choice], pictures) is not { } point)
             return false;
         game.Tap(point);
         return true;
@@ -66,15 +66,15 @@ public sealed class LevelBot(TestGame game)
 
     private static float Shade(TileBlock tile) => tile.Node.Find("Body")?.Find("Shade")?.GetComponent<Image>()?.Alpha ?? 0;
 
-    private List<(TileBlock Tile, TilePicture Picture)> BoardPictures() =>
+    private List<TilePicture> BoardPictures() =>
     [
         .. game.InGame.MatchModel.TileInMap
             .Where(tile => tile.Node.ActiveInHierarchy && tile.Model.State == TileBlockState.StayInMap)
-            .Select(tile => (tile, new TilePicture(
+            .Select(tile => new TilePicture(
                 tile.Node.ScreenRect,
                 tile.View.FaceImage.Node.ScreenRect,
                 tile.View.FaceImage.Sprite,
                 Shade(tile) > ShadedAlpha,
-                (long)tile.LayerControl.SortingLayerID << 32 | (uint)tile.SortingOrder))),
+                (long)tile.LayerControl.SortingLayerID << 32 | (uint)tile.SortingOrder)),
     ];
 }

@@ -54,5 +54,4 @@ public sealed class Sight
         from row in Enumerable.Range(0, Samples)
         from column in Enumerable.Range(0, Samples)
         select new Vector2(rect.X + (column + 0.5f) * rect.Width / Samples, rect.Y + (row + 0.5f) * rect.Height / Samples);
-
 }

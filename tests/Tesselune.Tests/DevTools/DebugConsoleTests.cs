@@ -57,6 +57,17 @@ public class DebugConsoleTests
         Assert.Equal((7, 7), (game.InGame.LevelModel.Data.IntID, game.Level));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void ASkipToNoLevelIsIgnored(int level)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(4));
+        DebugLevel.SkipToLevel(level);
+        game.Run(2);
+        Assert.Equal((4, false), (game.Level, game.IsInLevel));
+    }
+
     [Fact]
     public void ThePlayerAndAdPagesOpenTheirDialogsAndShowTheBanner()
     {

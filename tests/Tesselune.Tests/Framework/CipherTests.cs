@@ -18,7 +18,10 @@ public class CipherTests
     public void BadInputOrAShortKeyGivesNoText()
     {
         using (StartWithKey(Key))
+        {
             Assert.All(["", "not base64!", "AAAA", "AAAAAAAAAAAAAAAAAAAAAA=="], text => Assert.Null(AES.Decode(text)));
+            Assert.Null(AES.Encode(""));
+        }
         using (StartWithKey(Key[..16]))
             Assert.Null(AES.Encode("text"));
     }

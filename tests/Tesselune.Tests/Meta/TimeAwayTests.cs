@@ -107,4 +107,25 @@ public class TimeAwayTests
         Assert.Equal('2', saved[9]);
         Assert.Equal(14, GameHabitTimeHelper.GetBestActiveHour());
     }
+
+    [Fact]
+    public void ASavedCountdownRunsOnWhileClosedAndIsGoneOnceItRanOut()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var expired = 0;
+        var item = Velmora.Time.TimeItem.Create("gift", 10);
+        item.OnExpire = () => expired++;
+        game.Run(3.1f);
+        Assert.Equal(7, item.RemainTime);
+
+        game.Restart(TimeSpan.FromSeconds(5));
+        var again = Velmora.Time.TimeItem.Create("gift")!;
+        Assert.InRange(again.RemainTime, 1, 2);
+        again.OnExpire = () => expired++;
+        game.Run(3.1f);
+        Assert.Equal((1, 0), (expired, Velmora.Time.TimeManager.Instance.Items.Count));
+
+        game.Restart();
+        Assert.Null(Velmora.Time.TimeItem.Create("gift"));
+    }
 }

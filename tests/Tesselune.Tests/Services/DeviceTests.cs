@@ -46,6 +46,23 @@ public sealed class DeviceTests
     }
 
     [Theory]
+    [InlineData("https://tesselune.example/privacy")]
+    [InlineData("")]
+    public void ThePrivacyButtonOpensItsLinkOrSaysThatThereIsNone(string link)
+    {
+        var setup = new Setup { Files = { [Settings.FileName] = $$"""{"urlPrivacyPolicy": "{{link}}"}""" } };
+        using var game = TestGame.Start(Saves.AtLevel(8), setup);
+        game.WaitForScene("Home");
+        game.Tap<HomeSittingPage>("Settings");
+        game.Run(1);
+        game.Tap<HomeSittingPage>("settings_privacy");
+        game.Run(0.3f);
+
+        Assert.Equal(link, game.Platform.OpenedUrls.SingleOrDefault()?.OriginalString ?? "");
+        Assert.Equal(link.Length == 0, game.Shows(Loc.Text("link_no_privacy")));
+    }
+
+    [Theory]
     [InlineData("answers", "::1")]
     [InlineData("fails", null)]
     [InlineData("hangs", null)]

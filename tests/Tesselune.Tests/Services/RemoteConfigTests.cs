@@ -18,7 +18,7 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(
             "DailySlowLevel:0\nInsertAdShowTime:90\nEndReviveType:-1\nDifficultMode:2147483647\nUseDiffType:0\n" +
-            "DynamicDiffEffectLevel:30\nBannerOpenLevel:0\nIntersistalEffectLevel:12\nIOSDisplayPackageInStore:True\n",
+            "DynamicDiffEffectLevel:30\nBannerOpenLevel:10\nIntersistalEffectLevel:12\nIOSDisplayPackageInStore:True\n",
             remote.GetDebugString());
         Assert.Equal(1, changes);
         Assert.Equal(-1, Preferences.GetInt("PersistenceData_System.Int32_EndReviveType_DifficultMode"));

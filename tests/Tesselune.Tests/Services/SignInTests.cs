@@ -18,14 +18,17 @@ public sealed class SignInTests
 
     private const string ReferrerCipher = "oy8SS65vcqGKKJA715cpSZ3BGXNrJuA3hrI+vwW2L7g=";
     private const string ServerToken = "tok-7f3a9";
+    private const string DecoyToken = "tok-decoy";
 
     [Fact]
     public void TheGuestSignsInEncipheredAndOnlyTheGameServerSeesTheToken()
     {
         using var server = new LoopbackServer(request => request.Target.Split('?')[0] switch
         {
-            "/auth/signinD" => Ok(Envelope($$"""{"token":"{{ServerToken}}","user_id":42,"username":"Moonfox","Type":1}""")),
-            "/game/config2" => Ok(Envelope("""{"canRedeem":true,"cost":{"lotto":3}}""")),
+            "/auth/signinD" => Ok(Envelope(
+                $$"""{"token":"{{DecoyToken}}","user_id":42,"username":"Moonfox","Type":1,"token":"{{ServerToken}}"}""")),
+            // A server that echoes the token does not bring it into the log.
+            "/game/config2" => Ok(Envelope($$"""{"canRedeem":true,"cost":{"lotto":3},"echo":"{{ServerToken}}"}""")),
             "/ip/one" => Ok("""{"ip":"203.0.113.9","city":"Lyon","country":"FR"}"""),
             "/user/firebaseUserToken" => Ok(Envelope("""{"success":true}""")),
             _ => Ok(Envelope("{}")),
@@ -59,11 +62,20 @@ public sealed class SignInTests
             "7\",\"refer_user\":\"1",
             referrals.Select(referral => (string?)JsonNode.Parse(referral.Payload)!["refer_user"]));
 
+        // The token stays in the save, which nobody but its owner can reach.
+        if (!OperatingSystem.IsWindows())
+        {
+            const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+                | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(game.DataDirectory) & Others);
+        }
         game.Restart();
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("/auth/signinD")) == 2);
         var secondSignIn = server.Heard.Last(request => request.Target.StartsWith("/auth/signinD"));
         Assert.Equal(ServerToken, secondSignIn.Headers["authorization"]);
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(ServerToken) || entry.Message.Contains("local-"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("user login:") && entry.Message.Contains("Moonfox"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(ServerToken) || entry.Message.Contains(DecoyToken)
+            || entry.Message.Contains("local-"));
     }
 
     [Fact]

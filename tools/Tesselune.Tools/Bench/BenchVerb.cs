@@ -1,244 +1,211 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json.Nodes;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tesselune.Tools.Bench;
 
 /// <summary>
-/// Times the heaviest board in play against a bare loop that draws the same pictures, and the same board four times over.
+/// Measures a level on the heaviest board that is played, frame by frame while nothing happens, against a bare loop that
+/// draws the very same picture; then the cost of loading a level, and of a board four times as large.
 /// </summary>
 internal static class BenchVerb
 {
-    private const int BenchLevel = 5;
-    private const int HeavyBoardID = 9001;
-    private const int QuadBoardID = 9002;
-    private const int WarmFrames = 60;
-    private const int MeasuredFrames = 300;
-
-    private static readonly (int Width, int Height) s_window = (540, 960);
+    private const int WarmUpFrames = 120;
+    private const int MeasuredFrames = 600;
+    private const int HeavyLevel = 1;
+    private const int FourfoldLevel = 2;
+    private const int FourfoldBoard = 90000;
 
     public static Command Create()
     {
-        Command command = new("bench", "Times the heaviest board: frames, updates, allocations, loading, and four times the tiles.");
-        command.SetAction(_ => Run());
+        Option<int> frames = new("--frames") { Description = "Frames measured in each part.", DefaultValueFactory = _ => MeasuredFrames };
+        Command command = new("bench", "The heaviest board in play against a bare loop drawing the same pictures.") { frames };
+        command.SetAction(line => Run(line.GetValue(frames)));
         return command;
     }
 
-    private static int Run()
+    private static int Run(int frames)
     {
-        var (heaviest, tiles) = HeaviestBoard();
-        Console.Error.WriteLine($"heaviest board: {heaviest} with {tiles} tiles");
-        var board = File.ReadAllText(Path.Combine(Repository.Content, "BoardLayouts", $"Level_{heaviest}.json"));
-
-        var normal = Measure(board, HeavyBoardID, measureLoad: true);
-        var quad = Measure(Quadruple(board), QuadBoardID, measureLoad: false);
-        var result = new
+        Setup setup;
+        int heaviest, tiles;
+        using (TestHost.StartEngine())
         {
-            board = heaviest,
+            (heaviest, tiles) = HeaviestBoard();
+            Console.Error.WriteLine($"The heaviest board in play is {heaviest}, with {tiles} tiles.");
+            setup = new Setup
+            {
+                Content =
+                {
+                    ["config/LevelDataConfig.json"] = Levels(heaviest, FourfoldBoard),
+                    [$"{BoardLayoutData.GetBoardPath(FourfoldBoard)}.json"] = Fourfold(heaviest),
+                },
+            };
+        }
+        using var game = TestGame.StartOnEmptyScene(LessonsSeen(Saves.AtLevel(HeavyLevel)), setup);
+        using var bitmap = new SKBitmap(setup.WindowSize.Width, setup.WindowSize.Height);
+        using var canvas = new SKCanvas(bitmap);
+
+        var load = EnterLevel(game, HeavyLevel, canvas);
+        var heavy = Measure(game, canvas, frames);
+        var floor = Floor(game, canvas, frames);
+        var warmLoad = EnterLevel(game, HeavyLevel, canvas);
+        Console.Error.WriteLine($"Loading the level took {load:0.0} ms cold, {warmLoad:0.0} ms warm.");
+        EnterLevel(game, FourfoldLevel, canvas);
+        var fourfold = Measure(game, canvas, frames);
+
+        var result = new BenchResult(
+            heaviest,
             tiles,
-            frame_ms = Round(normal.FrameMs),
-            p99_ms = Round(normal.P99Ms),
-            floor_ms = Round(normal.FloorMs),
-            update_ms = Round(normal.UpdateMs),
-            alloc_bytes_per_frame = normal.AllocPerFrame,
-            level_load_ms = Round(normal.LoadMs),
-            scale_4x = Round(quad.FrameMs / normal.FrameMs),
-        };
-        var faulty = result.frame_ms > 1.5 * result.floor_ms || result.update_ms > 0.5 || result.alloc_bytes_per_frame > 0
-            || result.level_load_ms > 50 || result.scale_4x > 4.5;
-        return Verb.Finish(result, faulty);
+            Round(heavy.Frame), Round(heavy.P99), Round(floor), Round(heavy.Update), heavy.AllocatedPerFrame, Round(warmLoad),
+            Round(fourfold.Frame / heavy.Frame));
+        var faults = result.Faults().ToList();
+        faults.ForEach(fault => Console.Error.WriteLine($"FAULT: {fault}"));
+        return Verb.Finish(result, isFaulty: faults.Count > 0);
     }
 
-    private static double Round(double value) => Math.Round(value, 3);
-
-    private sealed record Timing(double FrameMs, double P99Ms, double FloorMs, double UpdateMs, long AllocPerFrame, double LoadMs);
-
-    private static Timing Measure(string board, int boardId, bool measureLoad)
+    /// <summary>Frame costs while the board lies still: the update alone, and the update with the drawing.</summary>
+    private static Costs Measure(TestGame game, SKCanvas canvas, int frames)
     {
-        var setup = new Setup { WindowSize = s_window, Content = Overlay(board, boardId) };
-        using var game = TestGame.StartLevel(BenchLevel, setup: setup, waitForPlay: false);
-        // Four boards' worth of tiles take a long while to drop in.
-        game.WaitUntil(() => game.IsInLevel && game.InGame.State == InGameState.Playing, seconds: 120, what: "the bench level to be played");
-        game.Run(3);
-
-        using var bitmap = new SKBitmap(s_window.Width, s_window.Height);
-        using var canvas = new SKCanvas(bitmap);
-        for (var i = 0; i < WarmFrames; i++)
+        for (var i = 0; i < WarmUpFrames; i++)
             DrawnFrame(game, canvas);
 
-        // Frames in which a second of play ends count the level's clocks and save them; the others do nothing at all.
-        List<double> frames = [];
-        List<long> allocations = [];
-        for (var i = 0; i < MeasuredFrames; i++)
+        var (whole, updates) = (new double[frames], 0.0);
+        var (inUpdates, inDrawing) = (0L, 0L);
+        for (var i = 0; i < frames; i++)
         {
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            frames.Add(DrawnFrame(game, canvas));
-            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            game.Frame();
+            updates += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            inUpdates += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            game.Runtime.Draw(canvas);
+            canvas.Flush();
+            inDrawing += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            whole[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        allocations.Sort();
-        var allocPerFrame = allocations[allocations.Count / 2];
-        Console.Error.WriteLine($"frames that allocate: {allocations.Count(bytes => bytes > 0)} of {MeasuredFrames}, {allocations.Sum() / MeasuredFrames} bytes a frame on average");
+        Console.Error.WriteLine($"Allocated in {frames} frames: {inUpdates} bytes in updates, {inDrawing} in drawing.");
+        Array.Sort(whole);
+        return new(whole.Average(), whole[(int)(frames * 0.99)], updates / frames, (inUpdates + inDrawing) / frames);
+    }
 
-        var updates = Stopwatch.StartNew();
-        for (var i = 0; i < MeasuredFrames; i++)
+    /// <summary>The same frame, recorded once and then only drawn: what the pictures cost with no engine around them.</summary>
+    private static double Floor(TestGame game, SKCanvas canvas, int frames)
+    {
+        using var recorder = new SKPictureRecorder();
+        game.Runtime.Draw(recorder.BeginRecording(canvas.LocalClipBounds));
+        using var picture = recorder.EndRecording();
+        for (var i = 0; i < WarmUpFrames; i++)
+            canvas.DrawPicture(picture);
+
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames; i++)
         {
-            game.Time.Advance(TimeSpan.FromSeconds(TestHost.FrameSeconds));
-            game.Runtime.Frame(TestHost.FrameSeconds);
+            canvas.DrawPicture(picture);
+            canvas.Flush();
         }
-        var updateMs = updates.Elapsed.TotalMilliseconds / MeasuredFrames;
-        var floorMs = Floor(canvas);
-        var loadMs = measureLoad ? LoadTime(game) : 0;
-        frames.Sort();
-        return new(frames.Average(), frames[(int)(frames.Count * 0.99)], floorMs, updateMs, allocPerFrame, loadMs);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / frames;
     }
 
-    private static readonly Stopwatch s_watch = new();
-
-    private static double DrawnFrame(TestGame game, SKCanvas canvas)
+    /// <summary>Enters the level from wherever the game is, and returns the longest frame on the way, in which it is built.</summary>
+    private static double EnterLevel(TestGame game, int level, SKCanvas canvas)
     {
-        s_watch.Restart();
-        game.Time.Advance(TimeSpan.FromSeconds(TestHost.FrameSeconds));
-        game.Runtime.Frame(TestHost.FrameSeconds, canvas);
-        return s_watch.Elapsed.TotalMilliseconds;
-    }
-
-    // The same pictures at the same places and sizes, each rasterised once beforehand, drawn in a plain loop.
-    private static double Floor(SKCanvas canvas)
-    {
-        List<(SKImage Image, SKRect Rect)> pictures = [];
-        Dictionary<(string, int, int), SKImage> rasters = [];
-        foreach (var image in Scenes.Root.GetAllInChildren<Image>().Where(image => image.IsActiveAndEnabled && image.Alpha > 0.01f && image.Sprite is not null))
-        {
-            var corners = image.Node.ScreenRect;
-            var min = Vector2.Transform(corners.Min, Screen.ToWindow);
-            var max = Vector2.Transform(corners.Max, Screen.ToWindow);
-            var rect = new SKRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
-            if (rect.Width < 1 || rect.Height < 1 || !rect.IntersectsWith(new SKRect(0, 0, s_window.Width, s_window.Height)))
-                continue;
-            var key = (image.Sprite!.Name, (int)rect.Width, (int)rect.Height);
-            if (!rasters.TryGetValue(key, out var raster))
-                rasters[key] = raster = Rasterise(image.Sprite.Name, key.Item2, key.Item3);
-            pictures.Add((raster, rect));
-        }
-
-        using var paint = new SKPaint();
-        for (var i = 0; i < WarmFrames; i++)
-            DrawAll(canvas, pictures, paint);
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < MeasuredFrames; i++)
-            DrawAll(canvas, pictures, paint);
-        var floor = watch.Elapsed.TotalMilliseconds / MeasuredFrames;
-        foreach (var raster in rasters.Values)
-            raster.Dispose();
-        return floor;
-    }
-
-    private static void DrawAll(SKCanvas canvas, List<(SKImage Image, SKRect Rect)> pictures, SKPaint paint)
-    {
-        canvas.Clear(SKColors.Black);
-        foreach (var (image, rect) in pictures)
-            canvas.DrawImage(image, rect.Left, rect.Top, SKSamplingOptions.Default, paint);
-        canvas.Flush();
-    }
-
-    private static SKImage Rasterise(string sprite, int width, int height)
-    {
-        using var svg = new SKSvg();
-        var picture = svg.Load(Path.Combine(Repository.Content, "art", $"{sprite}.svg"))!;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
-    }
-
-    // The level is entered again, warm, and the frame in which its scene and board are built is timed.
-    private static double LoadTime(TestGame game)
-    {
+        var before = game.IsInLevel ? game.InGame : null;
+        App.Instance.LevelModel.MaxUnlockLevel.Value = level;
+        App.Instance.EnterGame();
         var longest = 0.0;
-        for (var round = 0; round < 2; round++)
+        do
         {
-            App.Instance.EnterGame();
-            longest = 0;
-            var scene = game.InGame;
-            while (!game.IsInLevel || game.InGame == scene || game.InGame.MatchModel.AllTile.Count == 0)
-            {
-                var watch = Stopwatch.StartNew();
-                game.Frame();
-                longest = Math.Max(longest, watch.Elapsed.TotalMilliseconds);
-            }
-            game.WaitForPlay();
+            var start = Stopwatch.GetTimestamp();
+            DrawnFrame(game, canvas);
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+        while (!(game.IsInLevel && game.InGame != before && game.InGame.LevelModel.Data?.IntID == level && game.InGame.State == InGameState.Playing));
         return longest;
+    }
+
+    private static void DrawnFrame(TestGame game, SKCanvas canvas)
+    {
+        game.Frame();
+        game.Runtime.Draw(canvas);
+        canvas.Flush();
     }
 
     private static (int Id, int Tiles) HeaviestBoard()
     {
-        var folder = Path.Combine(Repository.Content, "BoardLayouts");
-        var used = UsedBoards();
-        return Directory.GetFiles(folder, "Level_*.json")
-            .Select(file => (Id: int.Parse(Path.GetFileNameWithoutExtension(file)["Level_".Length..]), File: file))
-            .Where(board => used.Contains(board.Id))
-            .Select(board => (board.Id, Tiles: JsonNode.Parse(File.ReadAllText(board.File))!["LayerDatas"]!.AsArray().Sum(layer => layer!.AsArray().Count)))
-            .MaxBy(board => board.Tiles);
+        var played = LevelDataConfig.Instance.All.SelectMany(level => level.AllSubLevel.Select(sub => sub.BoardID))
+            .Concat(LevelDataRandomDynamicConfig.Instance.All.Concat(LevelDataRandomBindConfig.Instance.All)
+                .SelectMany(template => template.AllSubLevel.Take(2).SelectMany(sub => sub.BoardIDs)));
+        return played.Distinct().Select(id => (id, Read(id).LayerDatas.Sum(layer => layer.Count))).MaxBy(board => board.Item2);
     }
 
-    private static HashSet<int> UsedBoards()
-    {
-        HashSet<int> used = [];
-        var config = Path.Combine(Repository.Content, "config");
-        foreach (var row in Rows(Path.Combine(config, "LevelDataConfig.json")))
-            used.UnionWith(row["AllSubLevel"]!.AsArray().Select(sub => (int)sub!["BoardID"]!));
-        foreach (var file in (string[])["LevelDataRandomDynamicConfig.json", "LevelDataRandomBindConfig.json"])
-        {
-            foreach (var row in Rows(Path.Combine(config, file)))
-                used.UnionWith(row["AllSubLevel"]!.AsArray().SelectMany(sub => sub!["BoardIDs"]!.AsArray().Select(id => (int)id!)));
-        }
-        return used;
-    }
+    private static string Levels(params int[] boards) =>
+        $"{{\"Rows\": [\n{string.Join(",\n", boards.Select((board, index) =>
+            $$"""{"IntID": {{index + 1}}, "AllSubLevel": [{"BoardID": {{board}}, "FaceTypeNum": 10, "HaveGoldenFrag": false}], "Difficulty_Lv": 0}"""))}\n]}}";
 
-    private static IEnumerable<JsonNode> Rows(string file) => File.Exists(file)
-        ? JsonNode.Parse(File.ReadAllText(file))!["Rows"]!.AsArray().OfType<JsonNode>()
-        : [];
-
-    /// <summary>The fixed levels as they are, but the bench level plays the one board.</summary>
-    private static Dictionary<string, string> Overlay(string board, int boardId)
+    /// <summary>The board four times over, two by two, each copy a little apart from the others.</summary>
+    private static string Fourfold(int id)
     {
-        var levels = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Content, "config", "LevelDataConfig.json")))!;
-        var row = levels["Rows"]!.AsArray().First(row => (int)row!["IntID"]! == BenchLevel)!;
-        row["AllSubLevel"] = new JsonArray(new JsonObject { ["BoardID"] = boardId, ["FaceTypeNum"] = 8, ["HaveGoldenFrag"] = false });
-        return new()
-        {
-            ["config/LevelDataConfig.json"] = levels.ToJsonString(),
-            [$"BoardLayouts/Level_{boardId}.json"] = board,
-        };
-    }
-
-    /// <summary>Four copies of the board side by side in two rows.</summary>
-    private static string Quadruple(string board)
-    {
-        var layers = JsonNode.Parse(board)!["LayerDatas"]!.AsArray();
-        var cells = layers.SelectMany(layer => layer!.AsArray()).ToList();
-        var width = cells.Max(cell => (int)cell!["Cordinates"]!["X"]!) + 3;
-        var height = cells.Max(cell => (int)cell!["Cordinates"]!["Y"]!) + 3;
-        var result = new JsonArray();
-        foreach (var layer in layers)
-        {
-            var copy = new JsonArray();
-            for (var quarter = 0; quarter < 4; quarter++)
+        var board = Read(id);
+        var cells = board.LayerDatas.SelectMany(layer => layer).Select(tile => tile.Cordinates).ToList();
+        var (width, height) = (cells.Max(cell => cell.X) - cells.Min(cell => cell.X) + 4, cells.Max(cell => cell.Y) - cells.Min(cell => cell.Y) + 4);
+        var layers = board.LayerDatas.Select(layer =>
+            from copy in Enumerable.Range(0, 4)
+            from tile in layer
+            select new TileData
             {
-                foreach (var cell in layer!.AsArray())
-                {
-                    var moved = cell!.DeepClone();
-                    moved["Cordinates"]!["X"] = (int)cell["Cordinates"]!["X"]! + quarter % 2 * width;
-                    moved["Cordinates"]!["Y"] = (int)cell["Cordinates"]!["Y"]! + quarter / 2 * height;
-                    copy.Add(moved);
-                }
-            }
-            result.Add(copy);
+                Cordinates = new(tile.Cordinates.X + copy % 2 * width, tile.Cordinates.Y + copy / 2 * height),
+                Type = tile.Type,
+                TileModes = tile.TileModes,
+            });
+        return JsonSerializer.Serialize(new { LayerDatas = layers }, s_json);
+    }
+
+    private static BoardLayoutData Read(int id) =>
+        BoardLayoutData.GetBoardDataByID(id) ?? throw new InvalidOperationException($"Board {id} is missing.");
+
+    private static Save LessonsSeen(Save save)
+    {
+        for (var level = 1; level <= 4; level++)
+            save = save.With($"DisplayTutorial_{level}", true);
+        return save;
+    }
+
+    private static double Round(double value) => Math.Round(value, 3);
+
+    private static readonly JsonSerializerOptions s_json = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
+
+    private sealed record Costs(double Frame, double P99, double Update, long AllocatedPerFrame);
+
+    private sealed record BenchResult(
+        int Board,
+        int Tiles,
+        double FrameMs,
+        [property: JsonPropertyName("p99_ms")] double P99Ms,
+        double FloorMs,
+        double UpdateMs,
+        long AllocBytesPerFrame,
+        double LevelLoadMs,
+        [property: JsonPropertyName("scale_4x")] double Scale4x)
+    {
+        private const double MostOverFloor = 1.5;
+        private const double MostUpdateMs = 0.5;
+        private const double MostLevelLoadMs = 50;
+        private const double MostScale4x = 4.5;
+
+        public IEnumerable<string> Faults()
+        {
+            if (FrameMs > MostOverFloor * FloorMs)
+                yield return $"A frame costs {FrameMs / FloorMs:0.00} times the bare drawing.";
+            if (UpdateMs > MostUpdateMs)
+                yield return $"An update costs {UpdateMs:0.000} ms.";
+            if (AllocBytesPerFrame > 0)
+                yield return $"A frame in which nothing happens allocates {AllocBytesPerFrame} bytes.";
+            if (LevelLoadMs > MostLevelLoadMs)
+                yield return $"Loading a level takes {LevelLoadMs:0.0} ms when warm.";
+            if (Scale4x > MostScale4x)
+                yield return $"Four times the tiles cost {Scale4x:0.00} times as much.";
         }
-        return new JsonObject { ["LayerDatas"] = result }.ToJsonString();
     }
 }

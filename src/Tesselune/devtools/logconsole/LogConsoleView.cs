@@ -24,6 +24,7 @@ public sealed class LogConsoleView
     private LogConsoleControl _control = null!;
     private Vector2 _stackScroll;
     private int _framesToBottom;
+    private float _lastListHeight;
 
     public Rect WindowRect => _window.WindowRect;
 
@@ -132,6 +133,11 @@ public sealed class LogConsoleView
     {
         var width = WindowRect.Width - ListMargin - PageButtonWidth;
         var requested = _model.ConsoleScroll;
+
+        // When the stack trace opens or closes below the list, the entries at the list's bottom stay where they are.
+        if (_lastListHeight > 0)
+            requested.Y += _lastListHeight - height;
+        _lastListHeight = height;
         if (_framesToBottom > 0)
         {
             _framesToBottom--;

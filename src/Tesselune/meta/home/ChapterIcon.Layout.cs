@@ -17,6 +17,7 @@ partial class ChapterIcon
     private SmartLocalizedText _mapName = null!;
     private SmartLocalizedText _mapTopName = null!;
     private Image _mapIcon = null!;
+    private Image _lockedIcon = null!;
     private SmartLocalizedText _story = null!;
     private Image _mapFrame = null!;
     private Node _lock = null!;
@@ -53,7 +54,8 @@ partial class ChapterIcon
             _lock = new Node("Locked").Sized(Width, Height).With(
                 Kit.Picture("ui/night_panel", Width, Height),
                 _lockSlide = new Node("Face").Sized(Width, Height).With(
-                    Kit.Picture("icons/lock", 150).At(-300, 20),
+                    _lockedIcon = Component.Create(new Image { Material = Material.Grey, Color = Color.White.WithAlpha(0.45f) }).Sized(290).At(-290, 20),
+                    Kit.Picture("icons/lock", 150).At(-290, 20),
                     _lockedName = Kit.Label(Theme.Title, 520).At(170, 20)),
                 _lockTextTip = Kit.Label("chapter_locked_tip", Theme.NightBody, 520, 200).At(200, -120)));
         _lockTextTip.Alpha = 0;

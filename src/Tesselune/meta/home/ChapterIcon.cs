@@ -35,7 +35,7 @@ public sealed partial class ChapterIcon : Component
         _mapName.Value = goods is null ? "" : Loc.Text(goods.NameTag);
         _mapTopName.Value = Loc.Text(collectionChapterData.Name_Tag);
         _lockedName.Value = _mapTopName.Value;
-        _mapIcon.Sprite = goods?.Icon;
+        _mapIcon.Sprite = _lockedIcon.Sprite = goods?.Icon;
         foreach (var (index, face) in _chestIcon.Index())
         {
             var tile = tiles is not null && index < tiles.Count ? tiles[index] : null;

@@ -40,7 +40,7 @@ public sealed partial class HomeHallUI : ElementUI<Home>
     /// <summary>The only way from home into a level.</summary>
     public void PlayGame()
     {
-        if (!App.GetSystem<ManualValueSystem>().IsInfiniteState() && App.CurrencyModel.ManualValue.Value <= 0)
+        if (!Lives.IsInfiniteState() && App.CurrencyModel.ManualValue.Value <= 0)
         {
             OpenPowerPage();
             return;

@@ -73,7 +73,7 @@ public sealed class HomeSittingPage : Component
 
     public void OpenLanguage() => _languagePage.SetActive(!_languagePage.ActiveSelf);
 
-    public void ClickPrivacy() => Application.OpenUrl(GameConfig.Instance.URLPrivacyPolicy);
+    public void ClickPrivacy() => WebLink.Open(GameConfig.Instance.URLPrivacyPolicy, "link_no_privacy");
 
     protected override void Build()
     {

@@ -9,6 +9,7 @@ public sealed class DecorativeFinish : ElementUI<Home>
     private Node _mapIconBg = null!;
     private Node? _collectNode;
     private SmartLocalizedText _name = null!;
+    private SmartLocalizedText _story = null!;
     private Action? _collectFinishAction;
 
     /// <summary>Where the card flies: the collect tab of the frame.</summary>
@@ -19,6 +20,7 @@ public sealed class DecorativeFinish : ElementUI<Home>
         this.SetActive(true);
         _mapIcon.Sprite = map.CollectMap;
         _name.Value = Loc.Text(map.MapName_Tag);
+        _story.Value = Loc.Text(map.MapStory_Tag);
         _collectFinishAction = action;
     }
 
@@ -46,14 +48,15 @@ public sealed class DecorativeFinish : ElementUI<Home>
     protected override void Build()
     {
         Node.Named("DecorativeFinish").Fill().Hidden().Add(
-            Kit.Dimmer(0.85f).As(out var mask),
+            Kit.Dimmer(0.92f).As(out var mask),
             Kit.Rays(1300).At(0, 120),
             Kit.Label("map_finished", Theme.Headline, 1000).At(0, 760).As(out var headline),
-            _mapIconBg = Kit.Picture("ui/card", 700, 1120).At(0, 40).With(
-                _mapIcon = Kit.Icon(640).Sized(640, 1000).At(0, 30),
+            _mapIconBg = Kit.Picture("ui/card", 640, 1020).At(0, 80).With(
+                _mapIcon = Kit.Icon(580).Sized(580, 910).At(0, 30),
                 Kit.Ribbon("", out _name, 680).At(Anchor.Bottom, 0, 30)).Named("Card").Node,
-            _shareButton = Kit.Button(Theme.Ad, "share", 420, "glyphs/share").At(0, -640),
-            Kit.Label("tap_to_continue", Theme.NightBody, 900).At(0, -800));
+            _story = Kit.Label(Theme.NightBody, 900, 130).At(0, -610),
+            _shareButton = Kit.Button(Theme.Ad, "share", 420, "glyphs/share").At(0, -750),
+            Kit.Label("tap_to_continue", Theme.Caption with { Color = Theme.Cream }, 900).At(0, -860));
         _maskButton = mask.AsBackdropButton();
         headline.Node.AddComponent<Animator>()
             .AddState("Rest", new AnimationClip().Scale(headline, (0, 1)))
@@ -63,7 +66,7 @@ public sealed class DecorativeFinish : ElementUI<Home>
 
     protected override void OnEnable()
     {
-        _mapIconBg.AnchoredPosition = new(0, 40);
+        _mapIconBg.AnchoredPosition = new(0, 80);
         _mapIconBg.SetActive(true);
         Listen(_maskButton.OnClick, CloseSelf);
         Listen(_shareButton.OnClick, Share);

@@ -11,6 +11,9 @@ public sealed class MapData : IConfig
 
     public string MapName_Tag = "";
 
+    /// <summary>The few words that the finished map's card tells of the place.</summary>
+    public string MapStory_Tag = "";
+
     /// <summary>The action points that each of the map's collect points costs.</summary>
     public int ActionPoint;
 

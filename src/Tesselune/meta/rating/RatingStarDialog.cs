@@ -26,7 +26,7 @@ public sealed partial class RatingStarDialog : Dialog
 
         System.SetHasGotoTheMarket();
         if (stars > StarsForStore)
-            Application.OpenUrl(GameConfig.Instance.GooglePlayURL);
+            WebLink.Open(GameConfig.Instance.GooglePlayURL, "link_no_store");
         Deactivate();
     }
 }
@@ -46,7 +46,7 @@ public sealed partial class RatingSimpleDialog : Dialog
     private void Rate()
     {
         System.SetHasGotoTheMarket();
-        Application.OpenUrl(GameConfig.Instance.GooglePlayURL);
+        WebLink.Open(GameConfig.Instance.GooglePlayURL, "link_no_store");
         Deactivate();
     }
 }

@@ -67,9 +67,9 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
     {
         if (isPaused || StateModel is null || State != InGameState.Playing)
             return;
-        if (GetController<InGameFlowController>().TryShowInsertAd())
-            return;
-        if (!GetView<InGameTutorialView>().IsInTutorial)
+        if (GetController<InGameFlowController>().IsSubLevelAdDue())
+            GetView<InGameInsertADUI>().Activate();
+        else if (!GetView<InGameTutorialView>().IsInTutorial)
             GetView<InGamePauseUI>().Activate();
     }
 
@@ -83,10 +83,9 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         return new[]
         {
             Find<InGameBlockAnim>(), Find<InGamePlayingUI>(), Find<InGameSettingUI>(), Find<InGameTileEnterAnim>(),
-            Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Find<InGameInsertADUI>(),
-            Node.GetComponent<InGameEffect>(),
+            Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Node.GetComponent<InGameEffect>(),
             Find<InGameSavingPotUI>(), Find<InGameWinUI>(), Find<InGameChestRewardPanel>(), Find<InGameFailedUI>(),
-            Find<InGameLoseSureUI>(), Find<InGameMoneyClaimUI>(),
+            Find<InGameLoseSureUI>(), Find<InGameInsertADUI>(), Find<InGameMoneyClaimUI>(),
         }.OfType<Component>();
     }
 

@@ -30,12 +30,12 @@ partial class MainInGameScene
             Component.Create(new InGameTutorialView()).Node.Hidden(),
             Component.Create(new InGameGoldenBrickTip()).Node.Hidden(),
             Component.Create(new InGamePauseUI()).Node.Hidden(),
-            Component.Create(new InGameInsertADUI()).Node.Hidden(),
             Component.Create(new InGameSavingPotUI()).Node.Hidden(),
             Component.Create(new InGameWinUI()).Node.Hidden(),
             Component.Create(new InGameFailedUI()).Node.Hidden(),
             Component.Create(new InGameMoneyClaimUI()).Node.Hidden(),
             Component.Create(new InGameLoseSureUI()).Node.Hidden(),
+            Component.Create(new InGameInsertADUI()).Node.Hidden(),
             Component.Create(new InGameChestRewardPanel()).Node.Hidden());
 
         Node.Having(new BasicCheck()).Add(

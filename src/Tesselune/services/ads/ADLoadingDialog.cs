@@ -12,7 +12,7 @@ public sealed partial class ADLoadingDialog : Dialog
     private const float SlowSpeed = 0.09f;
     private const float SlowestSpeed = 0.05f;
 
-    private readonly float _sumWaitDuration = 15;
+    private readonly float _sumWaitDuration = SDKConst.AD_WAIT_LOADING_DURATION;
     private float _timeSum;
     private float _progressValue;
     private bool _showAnim;

@@ -40,29 +40,29 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
         _unsubscribe?.Invoke();
         _unsubscribe = null;
         Hear(Network.Initialized, OnSdkInitialized);
-        Network.Initialize(SDKConst.MAX_SDK_KEY);
+        Network.Initialize(SDKConst.SDK_MAX_KEY);
     }
 
-    public bool IsInterstitialReady() => InitSuccessFlag && Network.Interstitial.IsReady(SDKConst.MAX_INTERSTITIAL_UNIT_ID);
+    public bool IsInterstitialReady() => InitSuccessFlag && Network.Interstitial.IsReady(SDKConst.SDK_MAX_AD_UNIT_ID_INTERSTITIAL);
 
-    public bool IsRewardedAdReady() => InitSuccessFlag && Network.Rewarded.IsReady(SDKConst.MAX_REWARDED_UNIT_ID);
+    public bool IsRewardedAdReady() => InitSuccessFlag && Network.Rewarded.IsReady(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
 
-    public void LoadInterstitial() => Network.Interstitial.Load(SDKConst.MAX_INTERSTITIAL_UNIT_ID);
+    public void LoadInterstitial() => Network.Interstitial.Load(SDKConst.SDK_MAX_AD_UNIT_ID_INTERSTITIAL);
 
-    public void LoadRewardedAd() => Network.Rewarded.Load(SDKConst.MAX_REWARDED_UNIT_ID);
+    public void LoadRewardedAd() => Network.Rewarded.Load(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
 
     /// <summary>The completion replaces that of an earlier interstitial.</summary>
     public void ShowInterstitialAds(Action<bool>? callBack)
     {
         _interstitialAdCallBack = callBack;
-        Network.Interstitial.Show(SDKConst.MAX_INTERSTITIAL_UNIT_ID);
+        Network.Interstitial.Show(SDKConst.SDK_MAX_AD_UNIT_ID_INTERSTITIAL);
     }
 
     /// <summary>The completion replaces that of an earlier rewarded ad.</summary>
     public void ShowRewardedAd(Action<bool>? callBack)
     {
         (_rewardedAdCallBack, _isRewardEarned) = (callBack, false);
-        Network.Rewarded.Show(SDKConst.MAX_REWARDED_UNIT_ID);
+        Network.Rewarded.Show(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
     }
 
     public void ShowBanner()
@@ -127,7 +127,7 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
         Hear(banner.LoadFailed, error => LDebug.Log($"Banner loaded failed {error.Message}"));
         Hear(banner.Expanded, _ => LDebug.Log("Banner expanded"));
         Hear(banner.Collapsed, message => LDebug.Log($"Banner collapsed {message}"));
-        banner.Create(SDKConst.MAX_BANNER_UNIT_ID, AdViewPosition.BottomCenter);
+        banner.Create(SDKConst.SDK_MAX_AD_UNIT_ID_BANNER, AdViewPosition.BottomCenter);
         banner.SetBackgroundColor(Color.White.WithAlpha(0));
 
         InitSuccessFlag = true;

@@ -71,8 +71,7 @@ public static class FirebaseMessageManager
         var payload = Json.Write(new FirebaseToken { token = userToken });
         client.StartRoutine(client._Post("user/firebaseUserToken", payload, (isError, reply) =>
         {
-            if (userToken.Length > 0)
-                reply = reply.Replace(userToken, "<hidden>");
+            reply = client.Redact(reply, userToken);
             LDebug.Log(LogTitle, $"PostFirebaseUserToken response:{reply}");
             if (isError)
             {

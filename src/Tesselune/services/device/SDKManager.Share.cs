@@ -1,22 +1,16 @@
 namespace Tesselune.Services;
 
-// The share sheet, with a recommendation and the player's invite link.
+// The share sheet, with a recommendation in the player's language and the player's invite link.
 public static partial class SDKManager
 {
-    private const string ShareTitle = "Classic Tesselune Game";
+    private const string ShareTitleTag = "share_title";
 
-    private static readonly string[] s_shareTexts =
-    [
-        "Download and Play Tesselune.Feel the world of calm.",
-        "I know you love to play Match Game. Try this one !",
-        "Trust me you will love this game, try it now.",
-        "Watch out this app, Tesselune is really funny.",
-    ];
+    private static readonly string[] s_shareTextTags = ["share_text_1", "share_text_2", "share_text_3", "share_text_4"];
 
     public static void NativeShare(Action<bool> callBack) => NativeShare(App.Instance.LocalUser.AppsFlyShareLink, callBack);
 
     public static void NativeShare(string? shareLink, Action<bool> callBack) =>
-        NativeShare(s_shareTexts[Chance.Range(0, s_shareTexts.Length)], shareLink, ShareTitle, callBack);
+        NativeShare(Loc.Text(s_shareTextTags[Chance.Range(0, s_shareTextTags.Length)]), shareLink, Loc.Text(ShareTitleTag), callBack);
 
     /// <summary>The text is followed directly by the link, which may be missing.</summary>
     public static void NativeShare(string shareText, string? shareLink, string titleText, Action<bool> callBack)

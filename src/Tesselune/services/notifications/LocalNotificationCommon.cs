@@ -3,15 +3,13 @@ namespace Tesselune.Services;
 /// <summary>The texts of the game's notifications, and the ids of their channels.</summary>
 public static class LocalNotificationCommon
 {
-    private const string FreeLifeTitle = "Quiet Time!";
+    private const string FreeLifeTitleTag = "notify_free_life_title";
 
-    public static IReadOnlyList<LocalNotificationData> gameFreeLifeData { get; } =
-    [
-        new(FreeLifeTitle, "5 minutes of free life is ready~"),
-        new(FreeLifeTitle, "Today's free life is ready~"),
-        new(FreeLifeTitle, "A free gift waiting to be claimed~"),
-        new(FreeLifeTitle, "Wow, mysterious gift waiting to be claimed~"),
-    ];
+    private static readonly string[] s_freeLifeTags = ["notify_free_life_1", "notify_free_life_2", "notify_free_life_3", "notify_free_life_4"];
+
+    /// <summary>The free-life notifications, in the player's language: the device shows them as they were sent.</summary>
+    public static IReadOnlyList<LocalNotificationData> gameFreeLifeData =>
+        [.. s_freeLifeTags.Select(tag => new LocalNotificationData(Loc.Text(FreeLifeTitleTag), Loc.Text(tag)))];
 
     /// <summary>Promotions, whose titles are their texts. Nothing sends them.</summary>
     public static IReadOnlyList<LocalNotificationData> gamePushData { get; } =

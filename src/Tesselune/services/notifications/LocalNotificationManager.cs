@@ -14,7 +14,8 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
 
     public void SendDailyFreeLifeNotification(DateTime dateTime)
     {
-        var data = LocalNotificationCommon.gameFreeLifeData[Chance.Range(0, LocalNotificationCommon.gameFreeLifeData.Count)];
+        var all = LocalNotificationCommon.gameFreeLifeData;
+        var data = all[Chance.Range(0, all.Count)];
         if (SendNotification(data.title, data.content, dateTime) is not { } identifier)
             return;
 

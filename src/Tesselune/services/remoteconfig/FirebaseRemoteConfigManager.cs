@@ -104,7 +104,13 @@ public static class FirebaseRemoteConfigManager
             (remote.DynamicDiffEffectLevel, SDKConst.REMOTE_DYNAMIC_DIFF_EFFECT_LEVEL),
         ];
         foreach (var (value, key) in numbers)
-            value.Value = TruncatedToInt(GetDoubleValue(key, 0));
+        {
+            // A value of the wrong kind is a slip on the service's side: the game goes on with what it had.
+            if (Read(key) is { IsNumber: false })
+                LDebug.LogWarning(nameof(FirebaseRemoteConfigManager), $"The remote value of \"{key}\" is not a number; it is not applied.");
+            else
+                value.Value = TruncatedToInt(GetDoubleValue(key, 0));
+        }
         remote.IOSDisplayPackageInStore.Value = GetBoolValue(SDKConst.REMOTE_IOS_PACKAGEINSTORE, false);
 
         LDebug.Log($"Fetch remote config success. {remote.GetDebugString()}");
@@ -112,7 +118,6 @@ public static class FirebaseRemoteConfigManager
         OnInitCompleted(Service.Info.LastFetchStatus == FetchStatus.Success);
     }
 
-    /// <summary>Toward zero; a number beyond the range of an int stops at its end, and one that is not a number is 0.</summary>
-    private static int TruncatedToInt(double value) =>
-        double.IsNaN(value) ? 0 : (int)Math.Clamp(Math.Truncate(value), int.MinValue, int.MaxValue);
+    /// <summary>Toward zero; a number beyond the range of an int stops at its end.</summary>
+    private static int TruncatedToInt(double value) => (int)Math.Clamp(Math.Truncate(value), int.MinValue, int.MaxValue);
 }

@@ -54,6 +54,17 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
         return !string.IsNullOrEmpty(user_token);
     }
 
+    /// <summary>Takes the sign-in token, and any other secrets named, out of a text that is to be logged.</summary>
+    public string Redact(string text, params string[] secrets)
+    {
+        foreach (var secret in secrets.Append(user_token).Append(Storage.Instance.GetString(TokenKey)))
+        {
+            if (!string.IsNullOrEmpty(secret))
+                text = text.Replace(secret, Hidden);
+        }
+        return text;
+    }
+
     /// <summary>Downloads the bytes at a URL; <c>callback(isError, error, bytes)</c>.</summary>
     public void DownloadBytes(string url, Action<bool, string, byte[]> callback) => StartRoutine(Download(url, callback));
 
@@ -111,17 +122,6 @@ public sealed class EngineNetworkManager : MonoSingleton<EngineNetworkManager>
 
     private static void LogFailedPost(string body, string error) =>
         LDebug.LogError(ErrorTitle, $"Opps, There are some problems. uwr.downloadHandler.text:{body} error: {error}");
-
-    /// <summary>Takes the tokens out of a text that is to be logged.</summary>
-    private string Redact(string text, string[] secrets)
-    {
-        foreach (var secret in secrets.Append(user_token).Append(Storage.Instance.GetString(TokenKey)))
-        {
-            if (!string.IsNullOrEmpty(secret))
-                text = text.Replace(secret, Hidden);
-        }
-        return text;
-    }
 
     private IEnumerator Download(string url, Action<bool, string, byte[]> callback)
     {

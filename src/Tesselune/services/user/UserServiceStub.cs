@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tesselune.Services;
@@ -38,7 +41,7 @@ public sealed class UserServiceStub : AbstractUserService
         {
             var config = isError ? null : Json.Read<Models.GameConfigs>(text);
             if (config is not null)
-                LDebug.Log("FetchGameConfig", text);
+                LDebug.Log("FetchGameConfig", Client.Redact(text));
             onCompleted(config, config is not null);
         });
 
@@ -84,10 +87,18 @@ public sealed class UserServiceStub : AbstractUserService
         }, isRealUrl: true);
     }
 
+    /// <summary>The reply that has been read as a user, every "token" member left out, also one that comes twice.</summary>
     private static string WithoutToken(string reply)
     {
-        var node = JsonNode.Parse(reply) as JsonObject;
-        node?.Remove("token");
-        return node?.ToJsonString() ?? "";
+        using var document = JsonDocument.Parse(reply);
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            writer.WriteStartObject();
+            foreach (var member in document.RootElement.EnumerateObject().Where(member => member.Name != "token"))
+                member.WriteTo(writer);
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
     }
 }

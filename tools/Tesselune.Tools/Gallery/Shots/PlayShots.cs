@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tesselune.Tools.Gallery;
 
 internal static class PlayShots
@@ -71,13 +73,26 @@ internal static class PlayShots
         album.Take(game, "golden-tip", after: 0.6f);
     }
 
+    /// <summary>The largest board of all, played as level 5, on the narrowest, the usual and the widest screen.</summary>
     [Shots]
     public static void Shapes(Album album)
     {
-        foreach (var size in ((int, int)[])[(720, 960), (540, 1260)])
+        var folder = Path.Combine(Repository.Content, "BoardLayouts");
+        var heaviest = Directory.GetFiles(folder, "Level_*.json")
+            .MaxBy(file => JsonNode.Parse(File.ReadAllText(file))!["LayerDatas"]!.AsArray().Sum(layer => layer!.AsArray().Count))!;
+        var levels = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Content, "config", "LevelDataConfig.json")))!;
+        var row = levels["Rows"]!.AsArray().First(row => (int)row!["IntID"]! == 5)!;
+        row["AllSubLevel"] = new JsonArray(new JsonObject { ["BoardID"] = 9001, ["FaceTypeNum"] = 10, ["HaveGoldenFrag"] = true });
+        Dictionary<string, string> content = new()
         {
-            using var game = TestGame.StartLevel(30, setup: album.Setup with { WindowSize = size });
-            album.Take(game, $"board-30-{size.Item1}x{size.Item2}", after: 0.5f);
+            ["config/LevelDataConfig.json"] = levels.ToJsonString(),
+            ["BoardLayouts/Level_9001.json"] = File.ReadAllText(heaviest),
+        };
+        foreach (var size in ((int, int)[])[(720, 960), (540, 960), (540, 1260)])
+        {
+            using var game = TestGame.StartLevel(5, setup: album.Setup with { WindowSize = size, Content = content }, waitForPlay: false);
+            game.WaitUntil(() => game.IsInLevel && game.InGame.State == InGameState.Playing, seconds: 60);
+            album.Take(game, $"board-largest-{size.Item1}x{size.Item2}", after: 0.5f);
         }
     }
 }

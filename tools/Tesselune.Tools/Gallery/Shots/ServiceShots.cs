@@ -7,13 +7,12 @@ internal static class ServiceShots
     {
         using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
         Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/orchard")));
-        var due = Clock.Now.AddSeconds(1);
-        var words = LocalNotificationCommon.gameFreeLifeData[1];
-        OutsideServices.Notifications.SendNotification(words.title, words.content, due, "daily");
+        LocalNotificationManager.Instance.SendDailyFreeLifeNotification(Clock.Now.AddSeconds(1));
         game.WaitFor<NotificationBanner>(3);
         album.Take(game, "notification-banner", after: 0.5f);
 
-        App.Instance.GetSystem<DailyNotificationSystem>().EnterGameFormNotification();
+        game.Tap<NotificationBanner>("Notification");
+        game.WaitFor<DailyNotificationDialog>(1);
         album.Take(game, "daily-gift-wrapped");
         game.Tap<DailyNotificationDialog>("Open");
         album.Take(game, "daily-gift-open");
