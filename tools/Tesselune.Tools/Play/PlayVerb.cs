@@ -10,7 +10,11 @@ internal static class PlayVerb
     {
         Option<int> levels = new("--levels") { Description = "The level to reach.", DefaultValueFactory = _ => 40 };
         Option<int> seed = new("--seed") { Description = "The seed of the game and of the player's choices.", DefaultValueFactory = _ => 1 };
-        Option<bool> restarts = new("--restarts") { Description = "Quits and starts the game again between levels now and then, hours or days later." };
+        Option<int> restarts = new("--restarts")
+        {
+            Description = "About how many levels lie between two restarts, each hours or days later, some by a kill; 0 for none.",
+            DefaultValueFactory = _ => 8,
+        };
         Option<string?> shots = new("--shots") { Description = "A folder for a picture of the screen at each fault." };
 
         Command command = new("play", "The bot plays a new save through the real screens by taps alone.") { levels, seed, restarts, shots };
@@ -18,12 +22,12 @@ internal static class PlayVerb
         return command;
     }
 
-    private static int Run(int levels, int seed, bool restarts, string? shots)
+    private static int Run(int levels, int seed, int restarts, string? shots)
     {
         var watch = Stopwatch.StartNew();
         var player = new Player(seed, restarts, shots, line => Console.Error.WriteLine($"{watch.Elapsed:hh\\:mm\\:ss} {line}"));
         var result = player.PlayTo(levels);
         var isFaulty = result.Errors > 0 || result.Stuck > 0 || result.Level < levels;
-        return Verb.Finish(new { result.Level, result.Maps, result.Errors, result.Stuck, result.Restarts, Seconds = (int)watch.Elapsed.TotalSeconds }, isFaulty);
+        return Verb.Finish(new { result.Level, result.Maps, result.Errors, result.Stuck, result.Restarts, result.Wins, result.Losses, Seconds = (int)watch.Elapsed.TotalSeconds }, isFaulty);
     }
 }

@@ -1,14 +1,14 @@
 namespace Tesselune.Tools.Play;
 
 /// <summary>What a play-through came to.</summary>
-internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts);
+internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses);
 
 /// <summary>
 /// A player who knows only what the screen shows: it plays each level with the level bot, takes what the win and fail screens
 /// offer, follows the home tutorial, decorates the maps, closes the pop-ups, and now and then quits and comes back later.
 /// Each step does one thing a player would do; a step that finds nothing to do lets a frame pass.
 /// </summary>
-internal sealed class Player(int seed, bool restarts, string? shots, Action<string> tell)
+internal sealed class Player(int seed, int restartEvery, string? shots, Action<string> tell)
 {
     /// <summary>So long without any change to the game counts as being stuck.</summary>
     private static readonly TimeSpan s_longestStill = TimeSpan.FromMinutes(3);
@@ -19,6 +19,7 @@ internal sealed class Player(int seed, bool restarts, string? shots, Action<stri
     private const double NextShare = 0.3;
     private const double ReviveShare = 0.5;
     private const double RestartAfterFailShare = 0.5;
+    private const double KillShare = 0.3;
     private const int MostFaults = 20;
     private const int LastLessonLevel = 4;
 
@@ -27,6 +28,8 @@ internal sealed class Player(int seed, bool restarts, string? shots, Action<stri
     private int _errors;
     private int _stuck;
     private int _restarts;
+    private int _wins;
+    private int _losses;
     private int _nextRestartLevel;
     private object? _lastSeen;
     private DateTimeOffset _lastChange;
@@ -59,7 +62,7 @@ internal sealed class Player(int seed, bool restarts, string? shots, Action<stri
                 tell($"level {reported}, maps {Maps.GetMapNumber.Value}, errors {_errors}, stuck {_stuck}, day {(Game.Time.GetUtcNow() - _start).Days}");
             }
         }
-        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts);
+        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses);
     }
 
     private void Step()
@@ -91,18 +94,26 @@ internal sealed class Player(int seed, bool restarts, string? shots, Action<stri
 
     private void PlayLevel()
     {
-        if (Game.InGame.LevelModel.Data.IntID >= _nextRestartLevel && restarts)
+        if (restartEvery > 0 && Game.InGame.LevelModel.Data.IntID >= _nextRestartLevel)
         {
             _nextRestartLevel = NextRestart(Game.Level);
             RestartLater();
             return;
         }
-        new LevelBot(Game, between: () =>
+        var level = Game.InGame.LevelModel.Data.IntID;
+        var won = new LevelBot(Game, between: () =>
         {
             Game.FinishLesson();
             Game.CloseTips();
             Game.LetWalletGo();
         }).Play();
+        if (won)
+            _wins++;
+        else
+        {
+            _losses++;
+            tell($"loses level {level}");
+        }
     }
 
     private void OnWinScreen()
@@ -127,12 +138,21 @@ internal sealed class Player(int seed, bool restarts, string? shots, Action<stri
         if (Scenes.Find<InGameLoseSureUI>() is { } sure && sure.Node.ActiveInHierarchy)
         {
             var restartsLevel = Game.Lives > 1 && _choices.NextDouble() < RestartAfterFailShare;
-            if (!TapIfShown<InGameLoseSureUI>(restartsLevel ? "Restart" : "Exit"))
+            if (TapIfShown<InGameLoseSureUI>(restartsLevel ? "Restart" : "Exit"))
+            {
+                tell(restartsLevel ? "plays the level again" : "gives up");
+                // The first tap may only warn of what giving up costs.
+                Game.Run(1);
+            }
+            else
                 Game.Frame();
             return;
         }
         if (Game.Coins > GameConfig.Instance.ReviveCoinPrice && _choices.NextDouble() < ReviveShare && TapIfShown<InGameFailedUI>("Revive"))
+        {
+            tell("revives");
             return;
+        }
         if (!TapIfShown<InGameFailedUI>("Restart"))
             Game.Frame();
     }
@@ -240,12 +260,18 @@ internal sealed class Player(int seed, bool restarts, string? shots, Action<stri
     private void RestartLater()
     {
         var away = TimeSpan.FromHours(_choices.Next(1, 60));
-        tell($"restart, back after {away.TotalHours} h");
+        var killed = _choices.NextDouble() < KillShare;
+        var (level, coins, points) = (Game.Level, Game.Coins, Maps.GetUnlockMapIconNumber());
+        tell($"{(killed ? "killed" : "quits")}, back after {away.TotalHours} h");
         _restarts++;
-        Game.Restart(away);
+        Game.Restart(away, killed);
+        Game.WaitUntil(() => Scenes.ActiveName is SceneManager.HomeScene or SceneManager.GameStageScene, what: "the game to start again");
+        if ((Game.Level, Maps.GetUnlockMapIconNumber()) != (level, points) || Game.Coins < coins)
+            throw new HarnessException($"{LogKind.Error}: the restart lost progress: level {level}, {coins} coins and {points} points before, "
+                + $"level {Game.Level}, {Game.Coins} coins and {Maps.GetUnlockMapIconNumber()} points after.");
     }
 
-    private int NextRestart(int level) => level + _choices.Next(4, 12);
+    private int NextRestart(int level) => level + _choices.Next(restartEvery / 2, restartEvery * 3 / 2 + 1);
 
     // Being stuck is a while in which nothing a player sees or owns changes.
     private void Watch()
