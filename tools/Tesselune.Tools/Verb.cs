@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Text.Json;
 
 namespace Tesselune.Tools;
@@ -13,6 +14,20 @@ internal static class Verb
         "cn" => SystemLanguage.ChineseSimplified,
         "cns" => SystemLanguage.ChineseTraditional,
         _ => SystemLanguage.English,
+    };
+
+    /// <summary>A <c>--size</c> option for the window, written as 540x960.</summary>
+    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    {
+        Description = "The window, as WxH.",
+        DefaultValueFactory = _ => (540, 960),
+        CustomParser = result =>
+        {
+            if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+                return (width, height);
+            result.AddError("A size is written as 540x960.");
+            return default;
+        },
     };
 
     public static int Finish(object result, bool isFaulty = false)

@@ -25,7 +25,8 @@ internal sealed class Monkey
     /// <summary>Reading every text on the screen is slow, so it is done every so many actions.</summary>
     private const int ReadTextsEvery = 8;
 
-    private static readonly Regex s_unfilledText = new(@"\{\d+\}|" + Regex.Escape(LocalizationModel.UnsetTag));
+    /// <summary>A text left unfilled or untranslated, a number that is not one, or a countdown below zero.</summary>
+    private static readonly Regex s_brokenText = new(@"\{\d+\}|NaN|∞|Infinity|-\d+:\d|:-\d|" + Regex.Escape(LocalizationModel.UnsetTag));
 
     private const int ProgressEvery = 10_000;
     private const int MostFaultsTold = 20;
@@ -63,6 +64,7 @@ internal sealed class Monkey
                 Seed = _seed,
                 ExpectedErrors = [CancelledPurchase],
                 Language = _options.Language,
+                WindowSize = _options.WindowSize,
                 // The difficulty mode is a remote value, which the start fetches from this file.
                 Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(_options.IsBound ? 1 : 0)}}}" },
             });
@@ -166,7 +168,7 @@ internal sealed class Monkey
 
     private void ReadTexts()
     {
-        if (_game.ShownTexts().FirstOrDefault(text => s_unfilledText.IsMatch(text.Value)) is { } text)
+        if (_game.ShownTexts().FirstOrDefault(text => s_brokenText.IsMatch(text.Value)) is { } text)
             Violation($"the screen shows \"{text.Value}\" at {text.Node.Path}");
     }
 

@@ -15,15 +15,16 @@ internal static class MonkeyVerb
         Option<string> language = new("--lang") { Description = "The language of the machine.", DefaultValueFactory = _ => "en" };
         Option<string> mode = new("--mode") { Description = "The difficulty mode.", DefaultValueFactory = _ => "dynamic" };
         Option<double> garble = new("--garble") { Description = "The share of restarts that set saved keys to nonsense.", DefaultValueFactory = _ => 0.1 };
+        var size = Verb.SizeOption();
         language.AcceptOnlyFromAmong("en", "cn", "cns");
         mode.AcceptOnlyFromAmong("dynamic", "bound");
 
         Command command = new("monkey", "Random taps, drags, pauses, clock jumps and restarts, with checks after every frame.")
         {
-            actions, seed, seeds, level, language, mode, garble,
+            actions, seed, seeds, level, language, mode, garble, size,
         };
         command.SetAction(line => Run(
-            new(line.GetValue(actions), line.GetValue(level), Verb.LanguageOf(line.GetValue(language)!), line.GetValue(mode) == "bound", line.GetValue(garble)),
+            new(line.GetValue(actions), line.GetValue(level), Verb.LanguageOf(line.GetValue(language)!), line.GetValue(mode) == "bound", line.GetValue(garble), line.GetValue(size)),
             line.GetValue(seed),
             line.GetValue(seeds)));
         return command;
