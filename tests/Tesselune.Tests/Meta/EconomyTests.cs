@@ -106,6 +106,22 @@ public class EconomyTests
     }
 
     [Fact]
+    public void AStageFilledOnTheBarButClosedBeforeItsClaimIsPlayedAgainAndPaidOnce()
+    {
+        using var host = TestHost.StartEngine();
+        var stage = ValuableBookConfig.Instance.All[0];
+        Book.AddBrick(stage.GoldBrickNumber);
+        Book.DisplayGoldenBrick.Value = stage.GoldBrickNumber;
+        host.Restart();
+
+        Assert.True(Book.NeedDisplayAnim());
+        Assert.Equal(stage.Reward, Book.ClaimStage());
+        host.Restart();
+        Assert.False(Book.NeedDisplayAnim());
+        Assert.Equal((2, 0), (Book.ValuableIndex.Value, Book.AccGoldenBrick.Value));
+    }
+
+    [Fact]
     public void ThePotFillsToItsCapAndPaysOutOnce()
     {
         using var host = TestHost.StartEngine();

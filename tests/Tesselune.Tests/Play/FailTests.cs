@@ -129,6 +129,21 @@ public class FailTests
     }
 
     [Fact]
+    public void QuittingWithNothingToLoseGoesHomeAtOnceWithoutABreakingBadge()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5));
+        game.EnterLevel();
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = 0;
+        game.Tap<InGameFailedUI>("Restart");
+        game.Tap<InGameLoseSureUI>("Exit");
+        game.Run(0.3f);
+        Assert.False(game.IsShown<WinningStreakPanel>());
+        game.WaitForScene(SceneManager.HomeScene);
+        Assert.Equal(4, game.Lives);
+    }
+
+    [Fact]
     public void GivingUpALessonLevelFromTheSettingsGoesThroughAtOnceAndTakesOneLife()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(5).WithLives(2));
