@@ -1,7 +1,13 @@
 namespace Tesselune.Tools.Play;
 
 /// <summary>What a play-through came to.</summary>
-internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses);
+/// <param name="MemoryMbAt50">The managed heap in megabytes when level 50 was reached, or 0 before it.</param>
+/// <param name="MemoryMb">The managed heap in megabytes at the end.</param>
+internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses, double MemoryMbAt50, double MemoryMb)
+{
+    /// <summary>The time the play took on the real clock.</summary>
+    public int Seconds { get; init; }
+}
 
 /// <summary>
 /// A player who knows only what the screen shows: it plays each level with the level bot, takes what the win and fail screens
@@ -27,6 +33,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     private const double WatchShare = 0.7;
     private const int MostFaults = 20;
     private const int LastLessonLevel = 4;
+    private const int MemoryLevel = 50;
 
     private readonly Random _choices = new(seed);
     private TestGame _game = null!;
@@ -52,6 +59,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         _nextRestartLevel = NextRestart(1);
         _start = _lastChange = Game.Time.GetUtcNow();
         var reported = 0;
+        var memoryAtFifty = 0.0;
         while (Game.Level < levels && _errors + _stuck < MostFaults)
         {
             try
@@ -67,11 +75,15 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
             if (Game.Level > reported)
             {
                 reported = Game.Level;
+                if (reported == MemoryLevel)
+                    memoryAtFifty = HeapMegabytes();
                 tell($"level {reported}, maps {Maps.GetMapNumber.Value}, errors {_errors}, stuck {_stuck}, day {(Game.Time.GetUtcNow() - _start).Days}");
             }
         }
-        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses);
+        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses, memoryAtFifty, HeapMegabytes());
     }
+
+    private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
 
     private void Step()
     {
