@@ -28,6 +28,6 @@ internal static class PlayVerb
         var player = new Player(seed, restarts, shots, line => Console.Error.WriteLine($"{watch.Elapsed:hh\\:mm\\:ss} {line}"));
         var result = player.PlayTo(levels);
         var isFaulty = result.Errors > 0 || result.Stuck > 0 || result.Level < levels;
-        return Verb.Finish(new { result.Level, result.Maps, result.Errors, result.Stuck, result.Restarts, result.Wins, result.Losses, Seconds = (int)watch.Elapsed.TotalSeconds }, isFaulty);
+        return Verb.Finish(result with { Seconds = (int)watch.Elapsed.TotalSeconds }, isFaulty);
     }
 }

@@ -1,7 +1,13 @@
 namespace Tesselune.Tools.Play;
 
 /// <summary>What a play-through came to.</summary>
-internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses);
+/// <param name="MemoryMbAt50">The managed heap in megabytes when level 50 was reached, or 0 before it.</param>
+/// <param name="MemoryMb">The managed heap in megabytes at the end.</param>
+internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses, double MemoryMbAt50, double MemoryMb)
+{
+    /// <summary>The time the play took on the real clock.</summary>
+    public int Seconds { get; init; }
+}
 
 /// <summary>
 /// A player who knows only what the screen shows: it plays each level with the level bot, takes what the win and fail screens
@@ -13,6 +19,9 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     /// <summary>So long without any change to the game counts as being stuck.</summary>
     private static readonly TimeSpan s_longestStill = TimeSpan.FromMinutes(3);
 
+    /// <summary>The buttons that close a dialog, in the order a player looks for them.</summary>
+    private static readonly string[] s_closers = ["Close", "Claim", "Collect", "Ok"];
+
     /// <summary>How long a player without lives waits before looking again.</summary>
     private static readonly TimeSpan s_livesWait = TimeSpan.FromMinutes(40);
 
@@ -20,8 +29,11 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     private const double ReviveShare = 0.5;
     private const double RestartAfterFailShare = 0.5;
     private const double KillShare = 0.3;
+    private const double AcceptShare = 0.25;
+    private const double WatchShare = 0.7;
     private const int MostFaults = 20;
     private const int LastLessonLevel = 4;
+    private const int MemoryLevel = 50;
 
     private readonly Random _choices = new(seed);
     private TestGame _game = null!;
@@ -32,6 +44,9 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     private int _losses;
     private int _nextRestartLevel;
     private object? _lastSeen;
+    private SampleAdCard? _adCard;
+    private bool _watchesAd;
+    private DateTimeOffset _adShown;
     private DateTimeOffset _lastChange;
     private DateTimeOffset _start;
 
@@ -44,6 +59,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         _nextRestartLevel = NextRestart(1);
         _start = _lastChange = Game.Time.GetUtcNow();
         var reported = 0;
+        var memoryAtFifty = 0.0;
         while (Game.Level < levels && _errors + _stuck < MostFaults)
         {
             try
@@ -59,11 +75,15 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
             if (Game.Level > reported)
             {
                 reported = Game.Level;
+                if (reported == MemoryLevel)
+                    memoryAtFifty = HeapMegabytes();
                 tell($"level {reported}, maps {Maps.GetMapNumber.Value}, errors {_errors}, stuck {_stuck}, day {(Game.Time.GetUtcNow() - _start).Days}");
             }
         }
-        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses);
+        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses, memoryAtFifty, HeapMegabytes());
     }
+
+    private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
 
     private void Step()
     {
@@ -128,6 +148,11 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         }
         // A new player goes straight on through the lessons, and comes home first when the win screen offers no next level.
         var isNew = Game.Level <= LastLessonLevel + 1;
+        if (_choices.NextDouble() < AcceptShare && TapIfShown<InGameWinUI>("TripleCoin"))
+        {
+            tell("triples the coins");
+            return;
+        }
         var takesNext = Game.Find<InGameWinUI>("Next") is not null && (isNew || _choices.NextDouble() < NextShare);
         Game.Tap<InGameWinUI>(takesNext ? "Next" : "Home");
         Game.WaitUntil(() => !Game.IsInLevel || Game.InGame.State != InGameState.Win, what: "the win screen to be left");
@@ -151,6 +176,11 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         if (Game.Coins > GameConfig.Instance.ReviveCoinPrice && _choices.NextDouble() < ReviveShare && TapIfShown<InGameFailedUI>("Revive"))
         {
             tell("revives");
+            return;
+        }
+        if (_choices.NextDouble() < AcceptShare && TapIfShown<InGameFailedUI>("AdRevive"))
+        {
+            tell("revives for an ad");
             return;
         }
         if (!TapIfShown<InGameFailedUI>("Restart"))
@@ -207,15 +237,36 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
             Game.FollowHomeTutorial();
             return true;
         }
-        if (Scenes.Find<SampleAdCard>() is not null)
+        if (Scenes.Find<SampleAdCard>() is { } card)
         {
-            if (!TapIfShown<SampleAdCard>("Collect") && !TapIfShown<SampleAdCard>("Close"))
+            // A player who watches waits for the reward; an ad that pays none is closed once it has run its time.
+            if (card != _adCard)
+                (_adCard, _watchesAd, _adShown) = (card, _choices.NextDouble() < WatchShare, Game.Time.GetUtcNow());
+            var hasRun = Game.Time.GetUtcNow() - _adShown > TimeSpan.FromSeconds(SampleAdCard.RewardSeconds + 1);
+            if (!TapIfShown<SampleAdCard>("Collect") && !((!_watchesAd || hasRun) && TapIfShown<SampleAdCard>("Close")))
+                Game.Frame();
+            return true;
+        }
+        if (Scenes.Find<LocalStoreSheet>() is not null)
+        {
+            var buys = _choices.NextDouble() < WatchShare;
+            if (TapIfShown<LocalStoreSheet>(buys ? "Buy" : "Cancel"))
+            {
+                tell(buys ? "pays" : "cancels the purchase");
+                Game.WaitUntil(() => !WaitingMask.Instance.IsShown, what: "the end of the purchase");
+            }
+            else
                 Game.Frame();
             return true;
         }
         if (DialogManager.ListActiveDialog.LastOrDefault() is { } dialog)
         {
-            if (!TapIn(dialog, "Close"))
+            if (dialog is ManualValuePage && _choices.NextDouble() < AcceptShare && TapIn(dialog, "CoinBuy"))
+            {
+                tell("buys lives");
+                return true;
+            }
+            if (!s_closers.Any(name => TapIn(dialog, name)))
             {
                 Game.Frame();
                 return true;
@@ -228,7 +279,12 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         }
         if (Scenes.Root.GetAllInChildren<GiftOfferPage>().FirstOrDefault() is { } offer)
         {
-            if (TapIn(offer, "Close"))
+            if (_choices.NextDouble() < AcceptShare && TapIn(offer, "Buy"))
+            {
+                tell($"buys {offer.GetType().Name}");
+                Game.Run(0.5f);
+            }
+            else if (TapIn(offer, "Close"))
             {
                 tell($"closes {offer.GetType().Name}");
                 Game.WaitUntil(() => !offer.Node.ActiveInHierarchy, seconds: 5, what: $"{offer.GetType().Name} to close");
