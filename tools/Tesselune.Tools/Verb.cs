@@ -7,6 +7,14 @@ internal static class Verb
 {
     private static readonly JsonSerializerOptions s_json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
+    /// <summary>The machine language of a <c>--lang</c> code: "en", "cn" (simplified Chinese) or "cns" (traditional).</summary>
+    public static SystemLanguage LanguageOf(string code) => code switch
+    {
+        "cn" => SystemLanguage.ChineseSimplified,
+        "cns" => SystemLanguage.ChineseTraditional,
+        _ => SystemLanguage.English,
+    };
+
     public static int Finish(object result, bool isFaulty = false)
     {
         Console.WriteLine(JsonSerializer.Serialize(result, s_json));
