@@ -3,6 +3,8 @@ using Tesselune.Tools.Bench;
 using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
 using Tesselune.Tools.Levels;
+using Tesselune.Tools.Monkey;
+using Tesselune.Tools.Play;
 using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
@@ -11,6 +13,8 @@ RootCommand root = new("Development tools of Tesselune. None of them opens a win
     BoardsVerb.Create(),
     GalleryVerb.Create(),
     LevelsVerb.Create(),
+    MonkeyVerb.Create(),
+    PlayVerb.Create(),
     SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

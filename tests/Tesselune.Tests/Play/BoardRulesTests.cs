@@ -150,3 +150,29 @@ public class BoardRulesTests
         Assert.Equal(Level, game.Level);
     }
 }
+
+public class MoneyTileTests
+{
+    [Fact]
+    public void Level22sSecondBoardHasAMoneyTileThatOpensTheWalletAndThenPlaysAsAnyOther()
+    {
+        Spot[] first = [new(0, 0), new(3, 0), new(6, 0)];
+        Spot[] second = [new(0, 0, Type: 1), new(3, 0, Type: 1), new(6, 0, Type: 1)];
+        using var game = TestGame.StartLevel(22, Saves.AtLevel(22).With("AppModel_IsAdRemoved", true), new()
+        {
+            Content = Boards.As([first, second], golden: false, level: 22),
+        });
+        var match = game.InGame.MatchModel;
+        Assert.DoesNotContain(match.SubLevels[0], tile => tile.Face!.IsMoneyTile);
+        var money = Assert.Single(match.SubLevels[1], tile => tile.Face!.IsMoneyTile);
+
+        foreach (var tile in match.SubLevels[0])
+            game.TapTile(tile);
+        game.WaitUntil(() => match.SubLevelIndex == 1 && money.CanTouch, seconds: 5);
+        game.Run(1.2f);
+        game.TapTile(money);
+        Assert.False(money.Face!.IsMoneyTile);
+        Assert.True(game.InGame.GetView<InGameMoneyClaimUI>().Node.ActiveInHierarchy);
+        Assert.DoesNotContain(money, match.TileInSlots);
+    }
+}

@@ -23,6 +23,22 @@ public sealed class AttributionTests
             Assert.Contains(game.Logged, entry => entry.Message.Contains("The referrer is not reported"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AttributionStartsOnlyAfterTheAdNetwork(bool adNetworkNeverStarts)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: new()
+        {
+            BeforeFirstScene = () =>
+                OutsideServices.AdNetwork = new LocalAdNetwork(OutsideServices.StandIns) { NeverStarts = adNetworkNeverStarts },
+        });
+        game.Run(2);
+
+        Assert.Equal(!adNetworkNeverStarts, AppsFlyerManager.Instance.InitSuccessFlag);
+        Assert.Equal(adNetworkNeverStarts ? 0 : 1, Journal.Count(game, "AppsFlyer_Install_Type"));
+    }
+
     [Fact]
     public void EightTapsOnTheHiddenButtonMarkTheInstallAndHidingItStartsTheCountAgain()
     {

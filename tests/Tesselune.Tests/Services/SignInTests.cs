@@ -62,6 +62,13 @@ public sealed class SignInTests
             "7\",\"refer_user\":\"1",
             referrals.Select(referral => (string?)JsonNode.Parse(referral.Payload)!["refer_user"]));
 
+        // The token stays in the save, which nobody but its owner can reach.
+        if (!OperatingSystem.IsWindows())
+        {
+            const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+                | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(game.DataDirectory) & Others);
+        }
         game.Restart();
         game.WaitInRealTime(() => server.Heard.Count(request => request.Target.StartsWith("/auth/signinD")) == 2);
         var secondSignIn = server.Heard.Last(request => request.Target.StartsWith("/auth/signinD"));

@@ -65,13 +65,17 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (!isPaused && StateModel is not null && State == InGameState.Playing && !GetView<InGameTutorialView>().IsInTutorial)
+        if (isPaused || StateModel is null || State != InGameState.Playing)
+            return;
+        if (GetController<InGameFlowController>().IsSubLevelAdDue())
+            GetView<InGameInsertADUI>().Activate();
+        else if (!GetView<InGameTutorialView>().IsInTutorial)
             GetView<InGamePauseUI>().Activate();
     }
 
     // The pause, the settings and the screens of a level's end open only when they are called for.
     private static bool IsAwakeFromTheStart(Component view) => view is not (InGamePauseUI or InGameSettingUI or InGameSavingPotUI
-        or InGameWinUI or InGameChestRewardPanel or InGameFailedUI or InGameLoseSureUI or InGameMoneyClaimUI);
+        or InGameWinUI or InGameChestRewardPanel or InGameFailedUI or InGameLoseSureUI or InGameMoneyClaimUI or InGameInsertADUI);
 
     private IEnumerable<Component> ViewsInOrder()
     {
@@ -81,7 +85,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
             Find<InGameBlockAnim>(), Find<InGamePlayingUI>(), Find<InGameSettingUI>(), Find<InGameTileEnterAnim>(),
             Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Node.GetComponent<InGameEffect>(),
             Find<InGameSavingPotUI>(), Find<InGameWinUI>(), Find<InGameChestRewardPanel>(), Find<InGameFailedUI>(),
-            Find<InGameLoseSureUI>(), Find<InGameMoneyClaimUI>(),
+            Find<InGameLoseSureUI>(), Find<InGameInsertADUI>(), Find<InGameMoneyClaimUI>(),
         }.OfType<Component>();
     }
 

@@ -24,6 +24,10 @@ public sealed class InGameFlowController : ElementBehavior<InGame>
             Context.GameFailed();
     }
 
+    /// <summary>Whether the interstitial between two boards is due and one is ready.</summary>
+    public bool IsSubLevelAdDue() =>
+        App.Instance.GetSystem<ADStrategySystem>().NeedShowSubLevelIntersistal() && ADMudule.IsInterstitialReady();
+
     public void HandleSubLevelWin()
     {
         var match = Context.MatchModel;
@@ -46,5 +50,7 @@ public sealed class InGameFlowController : ElementBehavior<InGame>
         finished.TweenLocalX(finished.LocalPosition.X + shift, TransitionLevelDuration).SetEase(Ease.InOutQuad)
             .OnComplete(() => finished.SetActive(false));
         next.TweenLocalX(next.LocalPosition.X + shift, TransitionLevelDuration).SetEase(Ease.InOutQuad);
+        if (IsSubLevelAdDue())
+            Context.GetView<InGameInsertADUI>().Activate();
     }
 }

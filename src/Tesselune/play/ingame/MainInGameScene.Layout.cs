@@ -35,6 +35,7 @@ partial class MainInGameScene
             Component.Create(new InGameFailedUI()).Node.Hidden(),
             Component.Create(new InGameMoneyClaimUI()).Node.Hidden(),
             Component.Create(new InGameLoseSureUI()).Node.Hidden(),
+            Component.Create(new InGameInsertADUI()).Node.Hidden(),
             Component.Create(new InGameChestRewardPanel()).Node.Hidden());
 
         Node.Having(new BasicCheck()).Add(

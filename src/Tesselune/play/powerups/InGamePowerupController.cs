@@ -41,6 +41,7 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
 
     public void DoBackSlot()
     {
+        VibrationManager.Instance.SelectedBlockImpact();
         Context.MatchModel.SetAllSlotTileBreakUndo();
         Context.LevelModel.IsBackingSlot = true;
         StartRoutine(BackSlot());
@@ -48,12 +49,14 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
 
     public void DoUndo()
     {
+        VibrationManager.Instance.SelectedBlockImpact();
         if (Context.MatchModel.GetLastSelectBlockInSlot() is { } tile)
             Get<InGameSlotController>().MoveTileToMap(tile);
     }
 
     public void DoShuffle()
     {
+        VibrationManager.Instance.SelectedBlockImpact();
         var input = Context.InputModel;
         (input.IsShuffling, input.InputEnable) = (true, false);
         Context.MatchModel.SetAllSlotTileBreakUndo();

@@ -1,15 +1,11 @@
 namespace Tesselune.Play;
 
-/// <summary>A tap on the money tile turns it into an ordinary tile and opens the money wallet's claim screen.</summary>
+/// <summary>A tap on the money tile opens the money wallet's claim screen and turns it into an ordinary tile.</summary>
 public sealed class InGameMoneyTileController : ElementBehavior<InGame>
 {
-    /// <summary>Raised with the money tile's screen point, for the claim screen to open from.</summary>
-    public Signal<Vector2> OnMoneyTileClaimed { get; } = new();
-
     public void HandleClickMoneyTile(TileBlock block)
     {
-        InGameAudio.Instance.PlayRewardGet();
-        OnMoneyTileClaimed.Raise(GameStage.Instance.Camera.WorldToScreen(block.Node.Position));
+        Context.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(GameStage.Instance.Camera.WorldToScreen(block.Node.Position));
         block.SetMoneyToNormal();
     }
 }

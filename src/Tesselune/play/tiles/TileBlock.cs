@@ -127,6 +127,7 @@ public sealed partial class TileBlock : Component
 
     public void OnPointerDown()
     {
+        VibrationManager.Instance.SelectedBlockImpact();
         _layerControl.SetTouchLayer(true);
         _anim.IsDown = true;
     }
