@@ -31,9 +31,9 @@ public sealed partial class TestGame : TestHost
         () => Scenes.ActiveName == name && Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is null,
         what: $"the scene {name}");
 
-    public override void Restart(TimeSpan away = default, bool killed = false)
+    public override void Restart(TimeSpan away = default, bool killed = false, Action? whileDown = null)
     {
-        base.Restart(away, killed);
+        base.Restart(away, killed, whileDown);
         Opened();
     }
 

@@ -109,8 +109,11 @@ public partial class TestHost : IDisposable
         Frame();
     }
 
-    /// <summary>Quits, or dies without warning when killed, and starts again on the same save after a while.</summary>
-    public virtual void Restart(TimeSpan away = default, bool killed = false)
+    /// <summary>
+    /// Quits, or dies without warning when killed, and starts again on the same save after a while. What is to happen to
+    /// the data folder while the game is down, such as a damaged save, happens in <paramref name="whileDown"/>.
+    /// </summary>
+    public virtual void Restart(TimeSpan away = default, bool killed = false, Action? whileDown = null)
     {
         if (killed)
             Runtime.Dispose();
@@ -119,6 +122,7 @@ public partial class TestHost : IDisposable
         _runtime = null;
         ThrowIfFaulted();
         Time.Advance(away);
+        whileDown?.Invoke();
         Launch();
     }
 

@@ -3,6 +3,7 @@ using Tesselune.Tools.Bench;
 using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
 using Tesselune.Tools.Levels;
+using Tesselune.Tools.Monkey;
 using Tesselune.Tools.Play;
 using Tesselune.Tools.Sounds;
 
@@ -12,6 +13,7 @@ RootCommand root = new("Development tools of Tesselune. None of them opens a win
     BoardsVerb.Create(),
     GalleryVerb.Create(),
     LevelsVerb.Create(),
+    MonkeyVerb.Create(),
     PlayVerb.Create(),
     SoundsVerb.Create(),
 };

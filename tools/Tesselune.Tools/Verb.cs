@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Text.Json;
 
 namespace Tesselune.Tools;
@@ -6,6 +7,28 @@ namespace Tesselune.Tools;
 internal static class Verb
 {
     private static readonly JsonSerializerOptions s_json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    /// <summary>The machine language of a <c>--lang</c> code: "en", "cn" (simplified Chinese) or "cns" (traditional).</summary>
+    public static SystemLanguage LanguageOf(string code) => code switch
+    {
+        "cn" => SystemLanguage.ChineseSimplified,
+        "cns" => SystemLanguage.ChineseTraditional,
+        _ => SystemLanguage.English,
+    };
+
+    /// <summary>A <c>--size</c> option for the window, written as 540x960.</summary>
+    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    {
+        Description = "The window, as WxH.",
+        DefaultValueFactory = _ => (540, 960),
+        CustomParser = result =>
+        {
+            if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+                return (width, height);
+            result.AddError("A size is written as 540x960.");
+            return default;
+        },
+    };
 
     public static int Finish(object result, bool isFaulty = false)
     {

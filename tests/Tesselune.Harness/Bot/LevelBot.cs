@@ -27,7 +27,13 @@ public sealed class LevelBot(TestGame game, Action? between = null)
             game.WaitForBar();
             if (!game.IsInLevel || game.InGame.State != InGameState.Playing)
                 break;
-            if (TryTap())
+            if (game.IsShown<SampleAdCard>())
+            {
+                // An ad between levels or sub-levels is closed, as a player does who wants to play on.
+                game.Tap<SampleAdCard>("Close");
+                game.Frames(2);
+            }
+            else if (TryTap())
             {
                 idle = 0;
                 if (++_taps > MostTaps)

@@ -1,0 +1,356 @@
+using System.Text.RegularExpressions;
+
+namespace Tesselune.Tools.Monkey;
+
+/// <summary>
+/// Plays one new save by chance: taps on what can be hit and anywhere, drags, wheel turns, waits, trips to the background,
+/// clock jumps and restarts, killed or not. After every frame it checks what a player would call broken.
+/// </summary>
+internal sealed class Monkey
+{
+    /// <summary>With nothing to tap for so long, the game counts as stuck.</summary>
+    private const float StuckSeconds = 90;
+
+    /// <summary>The iris hides a change of scene; closed for longer than this, it blocks for good.</summary>
+    private const float LongestIrisSeconds = 20;
+
+    /// <summary>The store logs a cancelled purchase as an error, and the monkey cancels often.</summary>
+    private const string CancelledPurchase = "OnPurchaseFailed reason:";
+
+    private const string NeverLogged = "The expected error";
+
+    /// <summary>A level that takes no tap on any tile for so long, with nothing over it, has dealt itself into a corner.</summary>
+    private const float LongestDeadBoardSeconds = 30;
+
+    /// <summary>Reading every text on the screen is slow, so it is done every so many actions.</summary>
+    private const int ReadTextsEvery = 8;
+
+    /// <summary>A text left unfilled or untranslated, a number that is not one, or a countdown below zero.</summary>
+    private static readonly Regex s_brokenText = new(@"\{\d+\}|NaN|∞|Infinity|-\d+:\d|:-\d|" + Regex.Escape(LocalizationModel.UnsetTag));
+
+    private const int ProgressEvery = 10_000;
+    private const int MostFaultsTold = 20;
+
+    private readonly MonkeyOptions _options;
+    private readonly int _seed;
+    private readonly Random _chance;
+    private readonly MonkeyTally _tally;
+    private TestGame _game = null!;
+    private Wallet? _lastWallet;
+
+    // The wallet at the last restart, until the next tap: a start alone pays nothing.
+    private Wallet? _bootWallet;
+    private int _untargetedFrames;
+
+    // A broken state that lasts counts once, not once a frame.
+    private HashSet<string> _violationsNow = [];
+    private HashSet<string> _violationsBefore = [];
+    private int _deadBoardFrames;
+    private float _irisSeconds;
+    private bool _isBooting;
+    private bool _mustRestart;
+    private bool _hasGarbled;
+    private int _action;
+
+    public Monkey(MonkeyOptions options, int seed, MonkeyTally tally) =>
+        (_options, _seed, _chance, _tally) = (options, seed, new Random(seed), tally);
+
+    public void Run()
+    {
+        try
+        {
+            _game = TestGame.Start(_options.Level > 1 ? Saves.AtLevel(_options.Level) : Saves.New, new Setup
+            {
+                Seed = _seed,
+                ExpectedErrors = [CancelledPurchase],
+                Language = _options.Language,
+                WindowSize = _options.WindowSize,
+                // The difficulty mode is a remote value, which the start fetches from this file.
+                Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(_options.IsBound ? 1 : 0)}}}" },
+            });
+            _game.AfterFrame.Add(CheckFrame);
+            Play();
+        }
+        catch (Exception fault)
+        {
+            _tally.Errors++;
+            Tell("error", $"The seed ended early: {fault}");
+            return;
+        }
+        Dispose();
+    }
+
+    private void Play()
+    {
+        for (_action = 1; _action <= _options.Actions; _action++)
+        {
+            try
+            {
+                Act();
+            }
+            catch (HarnessException fault)
+            {
+                _tally.Errors++;
+                Tell("error", fault.Message);
+            }
+            catch (Exception fault) when (!_isBooting)
+            {
+                // An exception out of a frame leaves the run in no known state, so the game is killed and started again.
+                _tally.Errors++;
+                Tell("error", fault.ToString());
+                Restart(killed: true);
+            }
+            _tally.Actions++;
+            if (_action % ProgressEvery == 0)
+                Console.Error.WriteLine($"seed {_seed}: {_action} actions, level {_lastWallet?.Level}, {_tally.Errors} errors, {_tally.Violations} violations, {_tally.Stuck} stuck");
+        }
+    }
+
+    private void Dispose()
+    {
+        try
+        {
+            _game.Dispose();
+        }
+        catch (HarnessException fault) when (!fault.Message.StartsWith(NeverLogged, StringComparison.Ordinal))
+        {
+            _tally.Errors++;
+            Tell("error", fault.Message);
+        }
+        catch (HarnessException)
+        {
+            // The monkey never happened to cancel a purchase.
+        }
+    }
+
+    private void Act()
+    {
+        if (_mustRestart)
+        {
+            _mustRestart = false;
+            Restart(killed: true);
+        }
+        var targets = Targets.Find();
+        if (targets.Count > 0)
+            _untargetedFrames = 0;
+        var roll = _chance.NextDouble();
+        if (roll < 0.77)
+            _bootWallet = null;
+        if (targets.Count > 0 && roll < 0.60)
+            TapTarget(targets);
+        else if (roll < 0.68)
+            _game.Tap(AnyPoint());
+        else if (targets.Count > 0 && roll < 0.71)
+            DoubleTap(Pick(targets).Point);
+        else if (roll < 0.77)
+            Drag(targets);
+        else if (roll < 0.80)
+            _game.Wheel(AnyPoint(), _chance.Next(-4, 5));
+        else if (roll < 0.93)
+            _game.Run(Between(0.1f, 4));
+        else if (roll < 0.95)
+            _game.Pause(TimeSpan.FromMinutes(Between(0.05f, 180)));
+        else if (roll < 0.97)
+            JumpClock();
+        else if (roll < 0.98)
+            _game.Platform.IsNetworkReachable = !_game.Platform.IsNetworkReachable;
+        // Inside a level restarts are rarer, so that a level is now and then played to its end.
+        else if (roll < 0.99 || (_game.IsInLevel && _chance.NextDouble() < 0.8))
+            _game.Run(Between(5, 40));
+        else if (_chance.NextDouble() < _options.GarbleShare)
+            RestartOnGarbledSave();
+        else
+            Restart(killed: _chance.NextDouble() < 0.5);
+        WatchForStuck();
+        if (_action % ReadTextsEvery == 0)
+            ReadTexts();
+    }
+
+    private void ReadTexts()
+    {
+        if (_game.ShownTexts().FirstOrDefault(text => s_brokenText.IsMatch(text.Value)) is { } text)
+            Violation($"the screen shows \"{text.Value}\" at {text.Node.Path}");
+    }
+
+    // Most taps go where a player would tap: in a level mostly on a tile that brings a triple nearer, so that levels are won.
+    private void TapTarget(List<Target> targets)
+    {
+        var tiles = targets.Where(target => target.IsTile).ToList();
+        if (tiles.Count > 0 && _chance.NextDouble() < 0.97)
+        {
+            _game.Tap((_chance.NextDouble() < 0.9 ? GoodTile(tiles) : Pick(tiles)).Point);
+            return;
+        }
+        var buttons = targets.Where(target => !target.IsTile).ToList();
+        _game.Tap(Pick(buttons.Count > 0 ? buttons : targets).Point);
+    }
+
+    private Target GoodTile(List<Target> tiles)
+    {
+        var level = _game.InGame;
+        var bar = level.MatchModel.TileInSlots.Select(tile => tile.Data.MergeID).ToList();
+        var faces = tiles.Select(target => target.Node.GetComponent<TileBlock>()!.Data.MergeID).ToList();
+        return tiles[Enumerable.Range(0, tiles.Count).MaxBy(i => bar.Count(face => face == faces[i]) * 10 + faces.Count(face => face == faces[i]))];
+    }
+
+    private void DoubleTap(Vector2 point)
+    {
+        Input.PostPointerDown(Input.Mouse, point);
+        Input.PostPointerUp(Input.Mouse, point);
+        _game.Frame();
+        _game.Tap(point);
+    }
+
+    private void Drag(List<Target> targets)
+    {
+        var from = targets.Count > 0 && _chance.NextDouble() < 0.5 ? Pick(targets).Point : AnyPoint();
+        _game.Drag(from, _chance.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(0, Between(-900, 900)), Between(0.05f, 0.8f));
+    }
+
+    // Forward by minutes to days, and now and then back: a player who sets the clock, or travels.
+    private void JumpClock()
+    {
+        var hours = _chance.NextDouble() < 0.5 ? Between(0.02f, 3) : Between(3, 24 * 9);
+        _game.Time.Advance(TimeSpan.FromHours(_chance.NextDouble() < 0.2 ? -hours : hours));
+        _game.Frame();
+    }
+
+    private void Restart(bool killed)
+    {
+        var before = _lastWallet;
+        var wasInLevel = _game.IsInLevel;
+        _tally.Restarts++;
+        _isBooting = true;
+        try
+        {
+            _game.Restart(TimeSpan.FromMinutes(Between(0, 600)), killed);
+        }
+        finally
+        {
+            _isBooting = false;
+        }
+        if (before is null)
+            return;
+        _bootWallet = Wallet.Read();
+        foreach (var change in before.ChangesOverRestart(_bootWallet, wasInLevel))
+            Violation($"over a {(killed ? "killed " : "")}restart {change}");
+    }
+
+    // What the save held before is no measure of what it holds after, so only the checks of every frame apply.
+    private void RestartOnGarbledSave()
+    {
+        _tally.Restarts++;
+        _tally.Garbled++;
+        _hasGarbled = true;
+        _isBooting = true;
+        try
+        {
+            _game.Restart(killed: true, whileDown: () => Garbler.Garble(_game.DataDirectory, _chance, share: _chance.NextDouble()));
+        }
+        finally
+        {
+            _isBooting = false;
+        }
+        _lastWallet = null;
+        _bootWallet = Wallet.Read();
+    }
+
+    private void CheckFrame()
+    {
+        if (_isBooting)
+            return;
+        (_violationsBefore, _violationsNow) = (_violationsNow, _violationsBefore);
+        _violationsNow.Clear();
+        _untargetedFrames++;
+        WatchBoard();
+        var wallet = Wallet.Read();
+        foreach (var (name, value) in wallet.Counts().Where(count => count.Value < 0))
+            Violation($"{name} is {value}");
+        if (_lastWallet is { } last)
+        {
+            if (wallet.Level < last.Level)
+                Violation($"the level fell from {last.Level} to {wallet.Level}");
+            if (wallet.MapPoints < last.MapPoints)
+                Violation($"map points fell from {last.MapPoints} to {wallet.MapPoints}");
+            if (wallet.Collected < last.Collected)
+                Violation($"the collection fell from {last.Collected} to {wallet.Collected}");
+        }
+        if (_bootWallet is { } boot && boot.Gains(wallet) is { } gain)
+        {
+            _bootWallet = null;
+            Violation($"a start paid {gain} before any tap");
+        }
+        _lastWallet = wallet;
+        if (!_hasGarbled)
+            _tally.Level = Math.Max(_tally.Level, wallet.Level);
+
+        var isIrisShut = Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is not null;
+        _irisSeconds = isIrisShut ? _irisSeconds + TestHost.FrameSeconds : 0;
+        if (_irisSeconds > LongestIrisSeconds)
+        {
+            _irisSeconds = float.MinValue;
+            Stuck($"the iris has blocked input for {LongestIrisSeconds} s");
+        }
+    }
+
+    // Only time in play counts: a trip to the background or a jump of the clock is no wait for the player.
+    private void WatchForStuck()
+    {
+        if (_untargetedFrames * TestHost.FrameSeconds <= StuckSeconds)
+            return;
+        _untargetedFrames = 0;
+        Stuck($"nothing could be tapped for {StuckSeconds} s; under the centre lies {Raycast.Top(Screen.Size / 2)?.Node.Path ?? "nothing"}");
+    }
+
+    private void WatchBoard()
+    {
+        var isDead = Scenes.Find<MainInGameScene>()?.InGame is { State: InGameState.Playing } level
+            && !DialogManager.Instance.HaveActiveDialog()
+            && level.MatchModel.TileInMap.Count > 0
+            && !level.MatchModel.TileInMap.Exists(tile => tile.CanTouch || tile.IsReturning)
+            && level.MatchModel.TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot);
+        _deadBoardFrames = isDead ? _deadBoardFrames + 1 : 0;
+        if (_deadBoardFrames * TestHost.FrameSeconds > LongestDeadBoardSeconds)
+        {
+            _deadBoardFrames = int.MinValue;
+            Stuck($"level {Scenes.Find<MainInGameScene>()!.InGame.LevelModel.Data.IntID} has tiles and takes none");
+        }
+    }
+
+    // A stuck game is killed and started again, as a player would.
+    private void Stuck(string what)
+    {
+        _tally.Stuck++;
+        _mustRestart = true;
+        Tell("stuck", $"{what}, on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]");
+        _irisSeconds = 0;
+        _deadBoardFrames = 0;
+    }
+
+    private void Violation(string what)
+    {
+        if (!_violationsNow.Add(what) || _violationsBefore.Contains(what))
+            return;
+        _tally.Violations++;
+        Tell("violation", what);
+    }
+
+    private void Tell(string kind, string what)
+    {
+        var first = what.Split('\n')[0];
+        if (_tally.Faults.TryGetValue(first, out var known))
+        {
+            _tally.Faults[first] = known with { Count = known.Count + 1 };
+            return;
+        }
+        _tally.Faults[first] = new(kind, first, _seed, _action, 1);
+        if (_tally.Faults.Count <= MostFaultsTold)
+            Console.Error.WriteLine($"{kind.ToUpperInvariant()} at seed {_seed}, action {_action}: {what}");
+    }
+
+    private Vector2 AnyPoint() => new(Between(0, Screen.Size.X), Between(0, Screen.Size.Y));
+
+    private T Pick<T>(List<T> items) => items[_chance.Next(items.Count)];
+
+    private float Between(float low, float high) => low + (float)_chance.NextDouble() * (high - low);
+}
