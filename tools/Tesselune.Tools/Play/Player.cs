@@ -34,6 +34,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     private const int MostFaults = 20;
     private const int LastLessonLevel = 4;
     private const int MemoryLevel = 50;
+    private const int MostAnswers = 1000;
 
     private readonly Random _choices = new(seed);
     private TestGame _game = null!;
@@ -47,6 +48,8 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     private SampleAdCard? _adCard;
     private bool _watchesAd;
     private DateTimeOffset _adShown;
+    private LocalStoreSheet? _sheet;
+    private bool _buys;
     private DateTimeOffset _lastChange;
     private DateTimeOffset _start;
 
@@ -123,6 +126,12 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         var level = Game.InGame.LevelModel.Data.IntID;
         var won = new LevelBot(Game, between: () =>
         {
+            // An ad may come before the board, and a player closes it first.
+            for (var answers = 0; answers < MostAnswers && Scenes.Find<SampleAdCard>() is not null; answers++)
+                AnswersPrompt();
+            // After an ad the level waits, paused, for the player to come back to it.
+            if (Scenes.Find<InGamePauseUI>() is { } pause && pause.Node.ActiveInHierarchy && TapIfShown<InGamePauseUI>("pause_resume"))
+                tell("resumes after an ad");
             Game.FinishLesson();
             Game.CloseTips();
             Game.LetWalletGo();
@@ -247,9 +256,16 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
                 Game.Frame();
             return true;
         }
-        if (Scenes.Find<LocalStoreSheet>() is not null)
+        if (Scenes.Find<LocalStoreSheet>() is { } sheet)
         {
-            var buys = _choices.NextDouble() < WatchShare;
+            if (sheet != _sheet)
+            {
+                (_sheet, _buys) = (sheet, _choices.NextDouble() < WatchShare);
+                // The store logs a cancelled purchase as an error of its own.
+                if (!_buys)
+                    Game.ExpectError("OnPurchaseFailed reason:User cancelled");
+            }
+            var buys = _buys;
             if (TapIfShown<LocalStoreSheet>(buys ? "Buy" : "Cancel"))
             {
                 tell(buys ? "pays" : "cancels the purchase");
