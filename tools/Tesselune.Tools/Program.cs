@@ -4,6 +4,7 @@ using Tesselune.Tools.Boards;
 using Tesselune.Tools.Gallery;
 using Tesselune.Tools.Levels;
 using Tesselune.Tools.Monkey;
+using Tesselune.Tools.Play;
 using Tesselune.Tools.Sounds;
 
 RootCommand root = new("Development tools of Tesselune. None of them opens a window.")
@@ -13,6 +14,7 @@ RootCommand root = new("Development tools of Tesselune. None of them opens a win
     GalleryVerb.Create(),
     LevelsVerb.Create(),
     MonkeyVerb.Create(),
+    PlayVerb.Create(),
     SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -255,5 +255,9 @@ public static partial class Gui
 
         /// <summary>For a group at the top level, the unit it makes.</summary>
         public AreaKey? RootArea;
+
+        public void Reset(Rect area, (IGuiDrawer, int) key) =>
+            (Area, Key, IsHorizontal, Used, Fixed, Flexibles, Extent, FixedWidth, FixedHeight, View, Scroll, RootArea) =
+                (area, key, false, 0, 0, 0, 0, null, null, null, 0, null);
     }
 }

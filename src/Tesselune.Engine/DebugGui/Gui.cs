@@ -165,6 +165,7 @@ public static partial class Gui
         public readonly List<IGuiDrawer> Drawers = [];
         public readonly List<IGuiDrawer> Passing = [];
         public readonly List<Group> Groups = [];
+        private readonly Group _root = new();
         public readonly Stack<Rect> Clips = [];
         public readonly Dictionary<(IGuiDrawer, int), (float Fixed, int Flexible)> LastGroupSizes = [];
         public readonly Dictionary<(IGuiDrawer, int), float> LastContentHeights = [];
@@ -203,7 +204,10 @@ public static partial class Gui
                 (behaviour, Matrix4x4.Identity, GuiSkin.Default, null, 0, 0, 0, null);
             Groups.Clear();
             Clips.Clear();
-            Groups.Add(new() { Area = new(Vector2.Zero, Screen.Size), Key = (behaviour, -1) });
+
+            // Every drawer is enabled each frame, and most lay nothing out: their root group is the one reused.
+            _root.Reset(new(Vector2.Zero, Screen.Size), (behaviour, -1));
+            Groups.Add(_root);
         }
     }
 }

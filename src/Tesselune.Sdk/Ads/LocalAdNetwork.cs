@@ -5,8 +5,8 @@ namespace Tesselune.Sdk;
 /// <summary>Stands in for the ad network that a desktop lacks, with cards of the game's own art that are marked as samples.</summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
-    /// <summary>The strip at the bottom of the canvas that the banner takes.</summary>
-    public const float BannerHeight = 130;
+    /// <summary>The strip at the bottom of the canvas that the banner takes, below the lowest controls of the game.</summary>
+    public const float BannerHeight = 100;
 
     public LocalAdNetwork(StandInKit kit)
     {

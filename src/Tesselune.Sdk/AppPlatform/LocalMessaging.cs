@@ -15,9 +15,15 @@ public sealed class LocalMessaging : IMessaging
     private const int LargestMessage = 16 << 10;
 
     private readonly HashSet<string> _topics = [];
+    private readonly Action _poll;
+    private string? _folder;
     private bool _tokenRegistration;
 
-    public LocalMessaging() => Scheduler.InRealTime(null, PollSeconds, Poll);
+    public LocalMessaging()
+    {
+        _poll = Poll;
+        Scheduler.InRealTime(null, PollSeconds, _poll);
+    }
 
     public Signal<string> TokenReceived { get; } = new();
     public Signal<PushMessage> MessageReceived { get; } = new();
@@ -93,12 +99,13 @@ public sealed class LocalMessaging : IMessaging
 
     private void Poll()
     {
-        Scheduler.InRealTime(null, PollSeconds, Poll);
-        var folder = new DirectoryInfo(Path.Combine(Application.DataDirectory, FolderName));
-        if (!folder.Exists)
+        // The look comes twice a second and almost always finds no folder, so it must cost nothing.
+        Scheduler.InRealTime(null, PollSeconds, _poll);
+        _folder ??= Path.Combine(Application.DataDirectory, FolderName);
+        if (!Directory.Exists(_folder))
             return;
 
-        foreach (var file in folder.GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal))
+        foreach (var file in new DirectoryInfo(_folder).GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal))
         {
             try
             {

@@ -14,6 +14,7 @@ public sealed class LocalNotifications : ILocalNotifications
     private const int Kept = 64;
 
     private readonly StandInKit _kit;
+    private readonly Action _poll;
     private readonly Dictionary<string, NotificationChannel> _channels = [];
     private State _state;
     private NotificationBanner? _banner;
@@ -23,7 +24,8 @@ public sealed class LocalNotifications : ILocalNotifications
     {
         _kit = kit;
         _state = Load();
-        Scheduler.InRealTime(null, 0, Poll);
+        _poll = Poll;
+        Scheduler.InRealTime(null, 0, _poll);
     }
 
     public Signal Opened { get; } = new();
@@ -69,10 +71,12 @@ public sealed class LocalNotifications : ILocalNotifications
 
     private void Poll()
     {
-        Scheduler.InRealTime(null, PollSeconds, Poll);
-        var due = _state.Entries.Where(entry => !entry.IsDelivered && entry.FireTime <= Clock.Now).ToList();
-        if (due.Count == 0)
+        // The look comes twice a second and almost always finds nothing, so it must cost nothing.
+        Scheduler.InRealTime(null, PollSeconds, _poll);
+        if (!_state.Entries.Exists(IsDue))
             return;
+
+        var due = _state.Entries.FindAll(IsDue);
 
         due.ForEach(entry => entry.IsDelivered = true);
         Save();
@@ -81,6 +85,8 @@ public sealed class LocalNotifications : ILocalNotifications
         var banner = new NotificationBanner(_kit, shown.Id, shown.Title, shown.Text, () => Open(shown));
         _banner = StandInKit.Present(banner, StandInKit.CardOrder + 1);
     }
+
+    private static bool IsDue(Entry entry) => !entry.IsDelivered && entry.FireTime <= Clock.Now;
 
     private void Open(Entry entry)
     {

@@ -11,5 +11,6 @@ public static class Pools
         UIUpingText.Pool,
         .. RewardEffect.Pools,
         InGameEffect.Pool,
+        InGameBlockAnim.Pool,
     ];
 }

@@ -2,9 +2,10 @@ namespace Tesselune.Harness;
 
 /// <summary>
 /// Plays a level by what the screen shows: the pictures of the board's tiles, their shade, what is drawn over what, and the
-/// faces in the bar. It never uses a power-up, and taps only where a free tile shows.
+/// faces in the bar. It never uses a power-up, and taps only where a free tile shows. What else the level may ask for, such as
+/// a lesson or a prompt, is left to <paramref name="between"/>, which runs before each tap.
 /// </summary>
-public sealed class LevelBot(TestGame game)
+public sealed class LevelBot(TestGame game, Action? between = null)
 {
     /// <summary>Above this the shade of a tile reads as covered.</summary>
     private const float ShadedAlpha = 0.25f;
@@ -22,10 +23,17 @@ public sealed class LevelBot(TestGame game)
         var idle = 0;
         while (game.IsInLevel && game.InGame.State == InGameState.Playing)
         {
+            between?.Invoke();
             game.WaitForBar();
             if (!game.IsInLevel || game.InGame.State != InGameState.Playing)
                 break;
-            if (TryTap())
+            if (game.IsShown<SampleAdCard>())
+            {
+                // An ad between levels or sub-levels is closed, as a player does who wants to play on.
+                game.Tap<SampleAdCard>("Close");
+                game.Frames(2);
+            }
+            else if (TryTap())
             {
                 idle = 0;
                 if (++_taps > MostTaps)

@@ -64,6 +64,8 @@ public class EconomyTests
         var rows = WinningStreakConfig.Instance.All;
         Assert.True(rows.Count >= 9);
         Assert.All(rows, row => Assert.Equal(row.IntID % 3 == 0 || row == rows[^1], row.Rewards.Count > 0));
+        var chests = rows.Select(row => row.Rewards).Concat([.. LevelChestConfig.Instance.All.Concat(CollectChestConfig.Instance.All).Select(row => row.RewardList)]);
+        Assert.All(chests, rewards => Assert.InRange(rewards.Count, 0, ChestOpening.Rows));
         var coins = App.Instance.CurrencyModel.Coin;
 
         Streak.PassLevel();
@@ -103,6 +105,22 @@ public class EconomyTests
         Assert.True(Book.IsCompletedThisWeek.Value);
         RewardClaimHandle.ClaimReward(new RewardData { Count = 5, GoodsID = 12 }, "StoreBag");
         Assert.Equal((1, 0), (Book.ValuableIndex.Value, Book.AccGoldenBrick.Value));
+    }
+
+    [Fact]
+    public void AStageFilledOnTheBarButClosedBeforeItsClaimIsPlayedAgainAndPaidOnce()
+    {
+        using var host = TestHost.StartEngine();
+        var stage = ValuableBookConfig.Instance.All[0];
+        Book.AddBrick(stage.GoldBrickNumber);
+        Book.DisplayGoldenBrick.Value = stage.GoldBrickNumber;
+        host.Restart();
+
+        Assert.True(Book.NeedDisplayAnim());
+        Assert.Equal(stage.Reward, Book.ClaimStage());
+        host.Restart();
+        Assert.False(Book.NeedDisplayAnim());
+        Assert.Equal((2, 0), (Book.ValuableIndex.Value, Book.AccGoldenBrick.Value));
     }
 
     [Fact]

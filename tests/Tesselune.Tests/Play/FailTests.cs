@@ -62,6 +62,52 @@ public class FailTests
     }
 
     [Fact]
+    public void WithTheRemoteAtNoughtTheExtraAdReviveComesWithTheRestartAndServesEveryFail()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        for (var fail = 0; fail < 2; fail++)
+        {
+            game.FailLevel();
+            var screen = game.InGame.GetView<InGameFailedUI>();
+            Assert.Equal(InGameFailedUI.ReviveType.Powerup, screen.GetCurrentReviveType());
+            Assert.Null(TestHost.TapPoint(game.Find<InGameFailedUI>("Restart")));
+            Assert.Null(TestHost.TapPoint(game.Find<InGameFailedUI>("AdRevive")));
+
+            var adRevive = game.Reach<InGameFailedUI>("AdRevive");
+            Assert.NotNull(TestHost.TapPoint(game.Find<InGameFailedUI>("Restart")));
+            game.Tap(adRevive);
+            game.Tap(adRevive);
+            game.WatchAd();
+            Assert.Equal(InGameState.Playing, game.InGame.State);
+        }
+        Assert.Equal((1, 4), (SlotBack.OwnNum.Value, game.Lives));
+    }
+
+    [Fact]
+    public void AStreakAloneIsWarnedOfWithItsThreeRoundsAndTheSecondRetryStartsOverWithoutIt()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 7));
+        game.EnterLevel();
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = 0;
+        game.Tap<InGameFailedUI>("Restart");
+        game.Tap<InGameLoseSureUI>("Restart");
+        game.Run(1.5f);
+        var rounds = Scenes.Find<InGameSurePanelStreakPanel>()!.Node.GetAllInChildren<Text>().Select(text => text.Value);
+        Assert.Equal(["7", "8", "9"], rounds);
+        Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
+        Assert.False(game.Shows(Loc.Text("give_up_gold")));
+        Assert.Equal(7, Streak.WinningRound.Value);
+
+        game.Tap<InGameLoseSureUI>("Restart");
+        game.WaitForScene(SceneManager.GameStageScene);
+        game.WaitForPlay();
+        Assert.Equal((12, 0, 4), (game.InGame.LevelModel.Data.IntID, Streak.WinningRound.Value, game.Lives));
+    }
+
+    [Fact]
     public void GivingUpWithBricksAndAStreakWarnsOnceThenEndsTheStreakAndGoesHome()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 5));
@@ -80,6 +126,21 @@ public class FailTests
         game.Tap(exit);
         game.WaitForScene(SceneManager.HomeScene);
         Assert.Equal((0, 4), (Streak.WinningRound.Value, game.Lives));
+    }
+
+    [Fact]
+    public void QuittingWithNothingToLoseGoesHomeAtOnceWithoutABreakingBadge()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5));
+        game.EnterLevel();
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = 0;
+        game.Tap<InGameFailedUI>("Restart");
+        game.Tap<InGameLoseSureUI>("Exit");
+        game.Run(0.3f);
+        Assert.False(game.IsShown<WinningStreakPanel>());
+        game.WaitForScene(SceneManager.HomeScene);
+        Assert.Equal(4, game.Lives);
     }
 
     [Fact]

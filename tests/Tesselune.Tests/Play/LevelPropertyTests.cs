@@ -3,7 +3,7 @@ namespace Tesselune.Tests.Play;
 /// <summary>Random taps and power-ups at random frames never break the board, in either difficulty mode.</summary>
 public class LevelPropertyTests
 {
-    private const int LevelsPerMode = 400;
+    private const int LevelsPerMode = 1000;
 
     [Theory]
     [InlineData(0)]
@@ -23,7 +23,7 @@ public class LevelPropertyTests
             game.WaitForScene(SceneManager.GameStageScene);
             game.WaitUntil(() => game.IsInLevel && game.InGame.State is InGameState.Playing, what: "play");
             levels++;
-            if (!PlayRandomly(game, random))
+            if (!PlayRandomly(game, random, Dealt(game)))
                 unfinished.Add(Describe(game, level));
         }
         Assert.True(unfinished.Count == 0, string.Join("\n", unfinished));
@@ -41,7 +41,7 @@ public class LevelPropertyTests
         + $"{{\"PercentageOfRemainBlock\": 0, \"DiffLooperType\": {row % 3 + 1}}}], \"Grate7Rule\": {{\"DiffLooperType\": 2}}}}";
 
     // Taps, power-ups and idle frames in random order; true when the level ended in a win or a fail.
-    private static bool PlayRandomly(TestGame game, Random random)
+    private static bool PlayRandomly(TestGame game, Random random, Dictionary<TileBlock, (Vector2 Place, HashSet<TileBlock> Above)> dealt)
     {
         const int MaxActions = 1500;
         var stuckFrames = 0;
@@ -60,7 +60,7 @@ public class LevelPropertyTests
             else if (roll < 80 && free.Count > 0)
                 game.TapTile(free[random.Next(free.Count)]);
             game.Frames(random.Next(0, 12));
-            Check(game);
+            Check(game, dealt);
 
             var atRest = element.MatchModel.TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot)
                 && !element.InputModel.IsShuffling && !element.LevelModel.IsBackingSlot
@@ -88,7 +88,11 @@ public class LevelPropertyTests
             + $"free at {string.Join(" ", game.FreeTiles.Select(tile => tile.Node.ScreenPosition))}, lesson {game.InGame.GetView<InGameTutorialView>().IsInTutorial}";
     }
 
-    private static void Check(TestGame game)
+    /// <summary>Where each tile was dealt, and what covered it then.</summary>
+    private static Dictionary<TileBlock, (Vector2 Place, HashSet<TileBlock> Above)> Dealt(TestGame game) =>
+        game.InGame.MatchModel.AllTile.ToDictionary(tile => tile, tile => (tile.Model.InMapLocalPosition, tile.UpOverlaps.ToHashSet()));
+
+    private static void Check(TestGame game, Dictionary<TileBlock, (Vector2 Place, HashSet<TileBlock> Above)> dealt)
     {
         var match = game.InGame.MatchModel;
         var current = match.SubLevels[match.SubLevelIndex];
@@ -110,6 +114,14 @@ public class LevelPropertyTests
             Assert.Equal(coveredBy.Count, tile.UpOverlaps.Count);
             Assert.Equal(tile.UpOverlaps.Count > 0, tile.Model.IsDisable);
             Assert.All(tile.UpOverlaps, above => Assert.Contains(tile, above.DownOverlaps));
+
+            // Among the tiles that lie where they were dealt, what covers a tile is what covered it then and is still there.
+            bool AtHome(TileBlock other) => other.Model.InMapLocalPosition == dealt[other].Place;
+            if (AtHome(tile))
+            {
+                var expected = dealt[tile].Above.Where(above => onBoard.Contains(above) && AtHome(above)).ToHashSet();
+                Assert.True(expected.SetEquals(tile.UpOverlaps.Where(AtHome)), $"{tile.Node.Name} is covered by other tiles than it was dealt under.");
+            }
             if (!tile.Model.IsDisable && tile.Model.State == TileBlockState.StayInMap)
                 Assert.False(tile.Data.IsUnSetTile(), $"{tile.Node.Name} lies open without a face.");
         }

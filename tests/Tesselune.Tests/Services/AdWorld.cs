@@ -9,7 +9,6 @@ internal sealed class AdWorld : IDisposable
 
     public TestGame Game { get; }
 
-    private string JournalPath => Path.Combine(Game.DataDirectory, AnalyticsJournal.FileName);
     public LocalAdNetwork Ads => (LocalAdNetwork)OutsideServices.AdNetwork;
     public LocalStore Store => (LocalStore)OutsideServices.Store;
     public ADStrategySystem Pacing => Game.GetSystem<ADStrategySystem>();
@@ -27,14 +26,20 @@ internal sealed class AdWorld : IDisposable
     }
 
     /// <summary>The events that game analytics heard, as "name" or "name:pos".</summary>
-    public List<string> Events() =>
-    [
-        .. from line in File.Exists(JournalPath) ? File.ReadLines(JournalPath) : []
-           let entry = JsonNode.Parse(line)!
-           where (string?)entry["backend"] == LocalGameAnalytics.Backend
-           let pos = (string?)entry["parameters"]?["pos"]
-           select pos is null ? $"{entry["name"]}" : $"{entry["name"]}:{pos}",
-    ];
+    public List<string> Events() => EventsOf(Game);
+
+    public static List<string> EventsOf(TestGame game)
+    {
+        var path = Path.Combine(game.DataDirectory, AnalyticsJournal.FileName);
+        return
+        [
+            .. from line in File.Exists(path) ? File.ReadLines(path) : []
+               let entry = JsonNode.Parse(line)!
+               where (string?)entry["backend"] == LocalGameAnalytics.Backend
+               let pos = (string?)entry["parameters"]?["pos"]
+               select pos is null ? $"{entry["name"]}" : $"{entry["name"]}:{pos}",
+        ];
+    }
 
     /// <summary>Events heard since the mark.</summary>
     public List<string> EventsSince(int mark) => [.. Events().Skip(mark)];

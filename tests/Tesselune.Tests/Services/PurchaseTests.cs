@@ -128,6 +128,29 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void ALatePurchaseOfThePotPaysWhatThePotHoldsWhenItArrivesAndOnlyOnce()
+    {
+        using var world = AdWorld.Start(Saves.New.With("SavingPotTotalCoin", 400));
+        var pot = world.Game.GetSystem<SavingPotSystem>();
+        world.Store.Latency = IAPManager.PurchaseAnswerSeconds + 10;
+        DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
+        world.Game.Tap<SavingPotPage>("Break");
+        world.Game.Tap<LocalStoreSheet>("Buy");
+
+        world.Game.Run(IAPManager.PurchaseAnswerSeconds + 1);
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.Equal((0, 400), (world.Game.Coins, pot.CurrentTotalCoin));
+        pot.AddCoin(60);
+
+        world.Game.Run(10);
+        Assert.Equal((460, 0), (world.Game.Coins, pot.CurrentTotalCoin));
+        world.Store.Deliver(world.Store.LastPurchase!);
+        world.Game.Frames(3);
+        Assert.Equal(460, world.Game.Coins);
+        Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    [Fact]
     public void AResultThatTheStoreRepeatsIsAnsweredAndGrantedOnce()
     {
         using var world = AdWorld.Start();

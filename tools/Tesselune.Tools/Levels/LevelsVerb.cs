@@ -44,7 +44,7 @@ internal static class LevelsVerb
                     if (new LevelBot(game).Play())
                         wins++;
                 }
-                catch (HarnessException fault)
+                catch (Exception fault) when (fault is HarnessException or StartupException)
                 {
                     errors++;
                     Console.Error.WriteLine($"FAULT in level {level}, deal {deal}: {fault.Message}");

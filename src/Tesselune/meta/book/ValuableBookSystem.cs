@@ -81,7 +81,8 @@ public sealed class ValuableBookSystem : VelSystem
         AccGoldenBrick.AddClamped(value);
     }
 
-    public bool NeedDisplayAnim() => AccGoldenBrick.Value != DisplayGoldenBrick.Value;
+    /// <summary>Whether the bar has bricks to play, or a filled stage that a game closed too soon left unpaid.</summary>
+    public bool NeedDisplayAnim() => AccGoldenBrick.Value != DisplayGoldenBrick.Value || CanClaimStage();
 
     /// <summary>Whether the bricks fill the current stage, so that its reward is due.</summary>
     public bool CanClaimStage() =>

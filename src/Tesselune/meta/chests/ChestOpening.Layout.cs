@@ -3,7 +3,8 @@ namespace Tesselune.Meta;
 partial class ChestOpening
 {
     private const string OpeningState = "Open";
-    private const int Rows = 4;
+    /// <summary>The most rewards a chest can show; its data holds no more.</summary>
+    public const int Rows = 4;
     private const float ChestY = -30;
 
     private ChestRewardStrip[] _strips = null!;

@@ -4,9 +4,6 @@ partial class WinningStreakPanel
 {
     private const float BadgeSide = 420;
 
-    private static readonly AudioClip? StreakClip = Resources.LoadClip("sfx/winning_streak");
-    private static readonly AudioClip? ChestClip = Resources.LoadClip("sfx/open_chest");
-
     private WinningStreakAnimObj _animObj = null!;
     private Node _numberPanel = null!;
     private Node _chestPanel = null!;

@@ -87,7 +87,7 @@ public sealed partial class WinningStreakPanel : Component
             .AppendCallback(() =>
             {
                 _textNumber.Value = $"{_newValue}";
-                AudioManager.Instance.PlaySoundEffect(StreakClip);
+                InGameAudio.Instance.PlayWinningStreak();
             })
             .Append(_rectText.TweenScaleX(1, _scaleDuration))
             .AppendCallback(_animObj.PlayIdle)
@@ -107,7 +107,7 @@ public sealed partial class WinningStreakPanel : Component
                     _numberPanel.SetActive(false);
                     _chestPanel.SetActive(true);
                     _chestPanel.LocalScale = new(0, 1);
-                    AudioManager.Instance.PlaySoundEffect(ChestClip);
+                    InGameAudio.Instance.PlayRewardChest();
                 })
                 .Append(_chestPanel.TweenScaleX(1, _scaleDuration))
                 .AppendInterval(0.5f);

@@ -3,7 +3,7 @@ namespace Tesselune.Play;
 /// <summary>Sends tiles into the bar, finds the triples that land there, and flies tiles back to the board.</summary>
 public sealed class InGameSlotController : ElementBehavior<InGame>
 {
-    public const float FlyReturnMapDuration = 0.3f;
+    private readonly float _flyReturnMapDuration = 0.3f;
 
     private readonly Dictionary<TileBlock, Action<TileBlockState, TileBlockState>> _landings = [];
 
@@ -62,7 +62,7 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
         tile.IsReturning = true;
         tile.CoverAgain();
         tile.Node.KillTweens();
-        tile.Node.TweenPosition(point, FlyReturnMapDuration).SetEase(Ease.OutQuad).OnComplete(() =>
+        tile.Node.TweenPosition(point, _flyReturnMapDuration).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             tile.Node.LocalPosition = tile.Model.InMapLocalPosition;
             tile.HandleAddToMap();

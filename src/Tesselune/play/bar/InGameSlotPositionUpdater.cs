@@ -3,8 +3,9 @@ namespace Tesselune.Play;
 /// <summary>Moves the bar's tiles to their slots each frame, and lands those that arrive.</summary>
 public sealed class InGameSlotPositionUpdater : ElementBehavior<InGame>
 {
-    private const float MoveSpeed = 10;
     private const float Arrived = 0.01f;
+
+    private readonly float _moveSpeed = 10;
 
     protected override void Update()
     {
@@ -21,7 +22,7 @@ public sealed class InGameSlotPositionUpdater : ElementBehavior<InGame>
             var position = tile.Node.Position;
             if (Vector2.DistanceSquared(position, target) >= Arrived)
             {
-                var step = MoveSpeed * Clock.DeltaTime;
+                var step = _moveSpeed * Clock.DeltaTime;
                 var offset = target - position;
                 position = offset.Length() <= step ? target : position + Vector2.Normalize(offset) * step;
                 tile.Node.Position = position;

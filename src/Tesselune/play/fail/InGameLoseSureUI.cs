@@ -84,9 +84,12 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
             return;
         }
         _isLeaving = true;
+        var hadStreak = Streak.WinningRound.Value > 0;
         HandleGiveUpGame();
-        // The view stays until the scene goes, so that the streak can break on it.
-        _streakPanel.SetActive(true);
+        // The view stays until the scene goes, so that a streak can break on it; with none to lose, the badge stays
+        // out of sight and only its timing leads home.
+        if (hadStreak)
+            _streakPanel.SetActive(true);
         _streakPanel.ShowSplit(App.Instance.BackHome);
     }
 

@@ -12,10 +12,10 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
     /// <summary>Room left around the tiles' centres: half a tile, its side and shadow, and a little air.</summary>
     private const float TileReach = TileConst.TileSize * 0.5f + 0.2f;
 
-    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels.</summary>
-    private const float SlotRise = 230;
-
     private const float SideMargin = 24;
+
+    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels.</summary>
+    private readonly float _slotYOffset = 230;
 
     public void FitSize()
     {
@@ -31,7 +31,7 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
         reach += new Vector2(TileReach);
 
         var hud = Context.GetView<InGamePlayingUI>();
-        var bar = hud.PowerupBarScreenPoint.Y + SlotRise;
+        var bar = hud.PowerupBarScreenPoint.Y + _slotYOffset;
         var top = hud.TitleBottomScreenY;
         var aboveBar = SlotsProvider.BackSlotRise + TileReach;
         float[] limits =
@@ -47,7 +47,7 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
         // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title.
         var middle = (top + bar + aboveBar * pixelsPerUnit) / 2;
         camera.Node.Position = stage.Node.Position + new Vector2(0, (Screen.Height / 2 - middle) / pixelsPerUnit);
-        FitSlotPosition();
+        JobUtils.DelayNextFrame(FitSlotPosition);
     }
 
     /// <summary>The bar with its rim, in world units.</summary>
@@ -55,8 +55,10 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
 
     private void FitSlotPosition()
     {
+        if (IsDestroyed)
+            return;
         var hud = Context.GetView<InGamePlayingUI>();
         var camera = GameStage.Instance.Camera;
-        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, SlotRise));
+        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, _slotYOffset));
     }
 }

@@ -7,7 +7,8 @@ public sealed class InGameFlowController : ElementBehavior<InGame>
     public const float EndPause = 1.2f;
 
     private const float WinDelay = 0.3f;
-    private const float TransitionLevelDuration = 1;
+
+    private readonly float _transitionLevelDuration = 1;
 
     private bool _isWinning;
 
@@ -47,9 +48,9 @@ public sealed class InGameFlowController : ElementBehavior<InGame>
         var next = stage.BlockParents[match.SubLevelIndex];
         next.SetActive(true);
         var shift = stage.Node.Position.X - GameStage.GetCenterPos(next).X;
-        finished.TweenLocalX(finished.LocalPosition.X + shift, TransitionLevelDuration).SetEase(Ease.InOutQuad)
+        finished.TweenLocalX(finished.LocalPosition.X + shift, _transitionLevelDuration).SetEase(Ease.InOutQuad)
             .OnComplete(() => finished.SetActive(false));
-        next.TweenLocalX(next.LocalPosition.X + shift, TransitionLevelDuration).SetEase(Ease.InOutQuad);
+        next.TweenLocalX(next.LocalPosition.X + shift, _transitionLevelDuration).SetEase(Ease.InOutQuad);
         if (IsSubLevelAdDue())
             Context.GetView<InGameInsertADUI>().Activate();
     }

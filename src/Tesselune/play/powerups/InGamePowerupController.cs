@@ -5,8 +5,9 @@ namespace Tesselune.Play;
 /// <summary>The actions of the three power-ups.</summary>
 public sealed class InGamePowerupController : ElementBehavior<InGame>
 {
-    private const float BackFlyInterval = 0.2f;
     private const int BackCount = 3;
+
+    private readonly float _backFlyInterval = 0.2f;
 
     /// <summary>The player asked for a power-up: it is tested, paid for and used.</summary>
     public bool TryUse(PowerupType type)
@@ -92,7 +93,7 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
             }
             match.BackSlot[stack].Add(tile);
             slots.MoveTileToMap(tile, target);
-            yield return Wait.Seconds(BackFlyInterval);
+            yield return Wait.Seconds(_backFlyInterval);
         }
         Context.LevelModel.IsBackingSlot = false;
         Get<InGameFlowController>().CheckGameWin();

@@ -10,6 +10,8 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         _btnRemoveAD.SetActive(!App.Instance.Model.IsAdRemoved.Value);
         _btnResume.OnClick.Add(Deactivate);
         _btnRemoveAD.OnClick.Add(RemoveAds);
+        // The page hid itself when the screen was last put away.
+        _anim.SetActive(true);
         _anim.UpSliderDownOpen();
     }
 

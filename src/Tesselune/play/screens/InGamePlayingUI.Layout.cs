@@ -5,6 +5,9 @@ partial class InGamePlayingUI
     private readonly float _hidePowerupBarY = -260;
     private readonly float _normalPowerupBarY = 170;
 
+    /// <summary>Where the bar stands on squat, tablet-shaped screens; higher, as the banner below takes more of their height.</summary>
+    private readonly float _ipadPowerupBarY = 220;
+
     private List<Node> _levelDots = null!;
     private Node _dotLayout = null!;
     private Text _textLevelTitle = null!;

@@ -12,7 +12,7 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
         get
         {
             var shownAt = _rectPowerupBar.AnchoredY;
-            _rectPowerupBar.AnchoredY = _normalPowerupBarY;
+            _rectPowerupBar.AnchoredY = ShownPowerupBarY;
             var point = _rectPowerupBar.ScreenPosition;
             _rectPowerupBar.AnchoredY = shownAt;
             return point;
@@ -24,11 +24,14 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public Node GoldenIconRect => _goldenIcon;
 
+    private float ShownPowerupBarY =>
+        (ScreenSizeFitter.IsIPad ? _ipadPowerupBarY : _normalPowerupBarY) + ScreenSizeFitter.SafeAreaBottomHeight;
+
     public void Refresh()
     {
         foreach (var dot in _levelDots)
             dot.LocalScale = Vector2.Zero;
-        _rectPowerupBar.AnchoredY = _normalPowerupBarY;
+        _rectPowerupBar.AnchoredY = ShownPowerupBarY;
         var app = App.Instance;
         var level = Context.LevelModel.Data;
         _btnShowGoldenTips.SetActive(app.LevelModel.MaxUnlockLevel.Value <= 10
@@ -49,7 +52,7 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void PlayEnterAnim()
     {
-        _rectPowerupBar.TweenAnchoredY(_normalPowerupBarY, SlideDuration).SetEase(Ease.OutBack).OnComplete(OnSetTutorialPowerupBtnPos);
+        _rectPowerupBar.TweenAnchoredY(ShownPowerupBarY, SlideDuration).SetEase(Ease.OutBack).OnComplete(OnSetTutorialPowerupBtnPos);
         _topGroup.TweenFade(1, SlideDuration);
     }
 

@@ -5,11 +5,12 @@ namespace Tesselune.Play;
 /// <summary>Drops a new board's tiles into place, spins the faces of the stacked ones, and fades the board out after a win.</summary>
 public sealed class InGameTileEnterAnim : ElementBehavior<InGame>
 {
-    private const float DownMoveDuration = 0.5f;
-    private const float UpY = 9.05f;
-    private const float InOffsetGroupGap = 0.1f;
-    private const float InUpGroupGap = 0.1f;
     private const float SpinTime = 2;
+
+    private readonly float _downMoveDuration = 0.5f;
+    private readonly float _upY = 9.05f;
+    private readonly float _inOffsetGroupGap = 0.1f;
+    private readonly float _inUpGroupGap = 0.1f;
 
     private readonly List<TileBlock> _tilesInOffset = [];
     private readonly List<TileBlock> _tilesInUp = [];
@@ -42,7 +43,7 @@ public sealed class InGameTileEnterAnim : ElementBehavior<InGame>
         _tilesInUp.Clear();
         foreach (var tile in Context.MatchModel.TileInMap)
         {
-            tile.Node.LocalPosition = tile.Node.LocalPosition with { Y = UpY };
+            tile.Node.LocalPosition = tile.Node.LocalPosition with { Y = _upY };
             (IsSpinning(tile) ? _tilesInOffset : _tilesInUp).Add(tile);
         }
         if (RendererSlotBG is not null)
@@ -60,18 +61,18 @@ public sealed class InGameTileEnterAnim : ElementBehavior<InGame>
 
         foreach (var tile in _tilesInOffset)
         {
-            tile.Node.TweenLocalPosition(tile.Model.InMapLocalPosition, DownMoveDuration).SetEase(Ease.OutQuad).OnComplete(() =>
+            tile.Node.TweenLocalPosition(tile.Model.InMapLocalPosition, _downMoveDuration).SetEase(Ease.OutQuad).OnComplete(() =>
             {
                 // Only a tile that shows a face spins; the hidden ones get theirs when they are uncovered.
                 if (tile.Node.ActiveInHierarchy && tile.Face is { } face && !tile.Model.IsDisable)
                     tile.RunningAnim.PlayRunningAnim(faceIds.IndexOf(face.Data.IntID), pictures);
             });
-            yield return Wait.Seconds(Chance.Range(0, InOffsetGroupGap));
+            yield return Wait.Seconds(Chance.Range(0, _inOffsetGroupGap));
         }
         foreach (var tile in _tilesInUp)
         {
-            tile.Node.TweenLocalPosition(tile.Model.InMapLocalPosition, DownMoveDuration).SetEase(Ease.OutQuad);
-            yield return Wait.Seconds(Chance.Range(0, InUpGroupGap));
+            tile.Node.TweenLocalPosition(tile.Model.InMapLocalPosition, _downMoveDuration).SetEase(Ease.OutQuad);
+            yield return Wait.Seconds(Chance.Range(0, _inUpGroupGap));
         }
 
         Context.GetView<InGamePlayingUI>().PlayEnterAnim();
@@ -81,7 +82,7 @@ public sealed class InGameTileEnterAnim : ElementBehavior<InGame>
         if (_tilesInOffset.Count > 0)
             yield return Wait.Seconds(SpinTime);
         else
-            yield return Wait.Seconds(DownMoveDuration);
+            yield return Wait.Seconds(_downMoveDuration);
         _onEnterCompleted?.Invoke();
     }
 }

@@ -3,14 +3,21 @@ namespace Tesselune.Play;
 /// <summary>The slot-machine spin of a stacked tile's face as the board drops in, which stops on the tile's own face.</summary>
 public sealed class TileRunningAnim : Component
 {
-    private const float RunningDuration = 2;
-    private const float UnitHeight = TileConst.TileSize * 0.8f;
-    private const int RunRound = 4;
-    private const float ScaleDuration = 0.5f;
+    private const float MostExtraTime = 0.5f;
+
+    private readonly float _runningDuration = 2;
+
+    /// <summary>One picture's height on the reel: the face is drawn at four fifths of a tile.</summary>
+    private readonly float _unitHeight = TileConst.TileSize * 0.8f;
+
+    private readonly int _runRound = 4;
+    private readonly Ease _easeType = Ease.OutCubic;
+    private readonly float _scaleDuration = 0.5f;
+    private readonly float _originScale = 1;
 
     private TileBlock _tile = null!;
     private Node _spin = null!;
-    private Node _reel = null!;
+    private Node _transformDownPoint = null!;
     private Image[] _listSprite = null!;
     private Image _face = null!;
     private float _moveDownY;
@@ -21,8 +28,8 @@ public sealed class TileRunningAnim : Component
     {
         _tile = tile;
         _spin = Node.Find("Body/Spin")!;
-        _reel = _spin.Find("Reel")!;
-        _listSprite = [.. _reel.Children.Select(child => child.GetComponent<Image>()!)];
+        _transformDownPoint = _spin.Find("Reel")!;
+        _listSprite = [.. _transformDownPoint.Children.Select(child => child.GetComponent<Image>()!)];
         _face = Node.Find("Body/Face")!.GetComponent<Image>()!;
     }
 
@@ -39,16 +46,17 @@ public sealed class TileRunningAnim : Component
             _listSprite[i].Sprite = copy.Count > 0 ? Chance.Take(copy) : _listSprite[0].Sprite;
 
         var count = _listSprite.Length;
-        _moveDownY = UnitHeight * count * RunRound;
+        _moveDownY = _unitHeight * count * _runRound;
         _spin.SetActive(true);
         _face.Alpha = 0;
-        _reel.LocalPosition = Vector2.Zero;
+        _transformDownPoint.LocalPosition = Vector2.Zero;
         for (var i = 0; i < count; i++)
-            _listSprite[i].Node.LocalPosition = new(0, UnitHeight * i);
+            _listSprite[i].Node.LocalPosition = new(0, _unitHeight * i);
         InGameAudio.Instance.PlayRunningHouse();
 
-        var duration = RunningDuration + Chance.Range(0, 0.5f);
-        _reel.TweenLocalY(-_moveDownY, duration).SetEase(Ease.OutCubic).OnComplete(Stop);
+        _listSprite[0].Node.LocalScale = new(_originScale);
+        var duration = _runningDuration + Chance.Range(0, MostExtraTime);
+        _transformDownPoint.TweenLocalY(-_moveDownY, duration).SetEase(_easeType).OnComplete(Stop);
     }
 
     protected override void LateUpdate()
@@ -61,16 +69,22 @@ public sealed class TileRunningAnim : Component
         for (var i = 0; i < count; i++)
         {
             var sprite = _listSprite[i].Node;
-            if (sprite.LocalPosition.Y + _reel.LocalPosition.Y < -2 * UnitHeight)
-                sprite.LocalPosition = new(0, _listSprite[(i + count - 1) % count].Node.LocalPosition.Y + UnitHeight);
+            if (sprite.LocalPosition.Y + _transformDownPoint.LocalPosition.Y < -2 * _unitHeight)
+                sprite.LocalPosition = new(0, _listSprite[(i + count - 1) % count].Node.LocalPosition.Y + _unitHeight);
         }
     }
 
+    // The reel settles: its neighbours slide a step apart around the tile's own face, which then takes the reel's place.
     private void Stop()
     {
-        _spin.SetActive(false);
-        _face.Alpha = 1;
-        _face.Node.LocalScale = new(0.8f);
-        _face.TweenScale(1, ScaleDuration).SetEase(Ease.OutBack);
+        var count = _listSprite.Length;
+        var (last, second) = (_listSprite[count - 1].Node, _listSprite[1].Node);
+        last.TweenLocalY(last.LocalPosition.Y - _unitHeight, _scaleDuration);
+        second.TweenLocalY(second.LocalPosition.Y + _unitHeight, _scaleDuration);
+        _listSprite[0].TweenScale(_originScale, _scaleDuration).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            _spin.SetActive(false);
+            _face.Alpha = 1;
+        });
     }
 }

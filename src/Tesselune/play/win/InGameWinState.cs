@@ -18,7 +18,6 @@ public sealed class InGameWinState : State<InGame>
         LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         InGameAudio.Instance.PlayWinGame();
         AudioManager.Instance.StopBGM();
-        LDebug.Log("InGame", $"Level {element.LevelModel.Data.IntID} won");
         HandleStatic(app);
         app.LevelModel.PassCurrentLevel();
         app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);

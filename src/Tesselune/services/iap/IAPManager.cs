@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tesselune;
 using Tesselune.Services;
 
 namespace Velmora.IAP;
@@ -174,6 +175,15 @@ public sealed class IAPManager : IStoreListener
 
     private static void GrantFromCatalogue(Product product)
     {
+        // The pot's price buys what it holds when the purchase is granted.
+        if (product.Id == IAPConfig.Instance.SavingPotData.StoreId)
+        {
+            var pot = App.Instance.GetSystem<SavingPotSystem>();
+            LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; the pot's {pot.CurrentTotalCoin} coins are paid.");
+            pot.Claim();
+            return;
+        }
+
         var (rewards, pos) = IAPConfig.Instance.FindByStoreId(product.Id) is { } data
             ? (data.Rewards, data.ItemType == ShopItemType.Pack ? "StoreBag" : "StoreSingle")
             : (GiftBagConfig.Instance.All.FirstOrDefault(bag => bag.StoreID == product.Id)?.Rewards ?? [], "StorePackage");

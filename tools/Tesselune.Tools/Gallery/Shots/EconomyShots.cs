@@ -64,7 +64,7 @@ internal static class EconomyShots
         using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(5).WithCoins(240), album.Setup))
         {
             game.EnterLevel();
-            game.InGame.StateModel.CurrentState = InGameState.Win;
+            game.WinLevel();
             album.Take(game, "win-headline", after: 1.6f);
             game.WaitForWinButtons();
             album.Take(game, "win-lessons", after: 0.5f);
@@ -76,7 +76,7 @@ internal static class EconomyShots
         {
             game.StartAdsAndStore();
             game.EnterLevel();
-            game.InGame.StateModel.CurrentState = InGameState.Win;
+            game.WinLevel();
             game.WaitFor<InGameSavingPotUI>();
             album.Take(game, "pot-shower", after: 1.3f);
             album.Take(game, "pot-filled", after: 1.5f);
@@ -86,7 +86,7 @@ internal static class EconomyShots
             album.Take(game, "chest-streak-opening", after: 0.4f);
             album.Take(game, "chest-streak-open", after: 1.2f);
             game.Tap<InGameChestRewardPanel>("Claim");
-            album.Take(game, "win-chest-bars", after: 4.2f);
+            album.Take(game, "win-chest-bars", after: 3.2f);
             game.WaitFor<InGameChestRewardPanel>();
             album.Take(game, "chest-level-open", after: 1.5f);
             game.Tap<InGameChestRewardPanel>("Claim");
@@ -95,9 +95,13 @@ internal static class EconomyShots
             game.Tap<InGameChestRewardPanel>("Claim");
             game.WaitForWinButtons();
             album.Take(game, "win-end-buttons", after: 0.5f);
+            game.Tap<InGameWinUI>("TripleCoin");
+            game.WatchAd();
+            album.Take(game, "win-triple-flight", after: 0.7f);
+            album.Take(game, "win-tripled", after: 2.2f);
         }
 
-        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(40).With("SavingPotTotalCoin", 480), album.Setup))
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(14).With("SavingPotTotalCoin", 480), album.Setup))
         {
             game.EnterLevel();
             game.InGame.StateModel.CurrentState = InGameState.Win;

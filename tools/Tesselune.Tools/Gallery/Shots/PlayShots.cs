@@ -13,7 +13,7 @@ internal static class PlayShots
         game.WaitForPlay();
         album.Take(game, "level-1-lesson", after: 0.8f);
         game.FinishLesson();
-        album.Take(game, "level-1-bar", after: 0.3f);
+        album.Take(game, "level-1-bar", after: 0.55f);
     }
 
     [Shots]
@@ -37,7 +37,8 @@ internal static class PlayShots
     {
         foreach (var level in (int[])[6, 10, 18, 22, 30, 45])
         {
-            using var game = TestGame.StartLevel(level, setup: album.Setup);
+            // Opened straight from nowhere, a later level would first show the interstitial that pacing asks for.
+            using var game = TestGame.StartLevel(level, Saves.AtLevel(level).With("AppModel_IsAdRemoved", true), album.Setup);
             album.Take(game, $"board-{level}", after: 0.5f);
         }
     }

@@ -50,6 +50,24 @@ internal static class StoreShots
         album.Take(game, "ad-rewarded-done", after: 4);
     }
 
+    [Shots]
+    public static void InLevelAd(Album album)
+    {
+        using var game = TestGame.StartLevel(11, setup: album.Setup);
+        game.StartAdsAndStore();
+        game.InGame.GetView<InGameInsertADUI>().Activate();
+        album.Take(game, "ad-in-level-countdown", after: 0.5f);
+        album.Take(game, "ad-in-level-interstitial", after: 1);
+    }
+
+    [Shots]
+    public static void RemoveAdsPage(Album album)
+    {
+        using var game = Started(album, Saves.New);
+        Scenes.Add(Kit.Canvas().With(Component.Create<RemoveAdsPage>()));
+        album.Take(game, "remove-ads-page");
+    }
+
     private static TestGame Started(Album album, Save save, Action<LocalAdNetwork>? beforeStart = null)
     {
         var game = TestGame.StartOnEmptyScene(save, album.Setup with
