@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tesselune.Engine;
 
 /// <summary>
@@ -13,31 +15,30 @@ public static class Preferences
     public static bool HasKey(string key) => s_state.Value.Values.ContainsKey(key);
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Find(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : defaultValue;
+        Find(key) is { Kind: SavedKind.Integer, Integer: >= int.MinValue and <= int.MaxValue } value
+            ? (int)value.Integer
+            : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Find(key) is double value && float.IsFinite((float)value) ? (float)value : defaultValue;
+        Find(key) is { Kind: SavedKind.Real } value && float.IsFinite((float)value.Real) ? (float)value.Real : defaultValue;
 
-    public static string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
+    public static string GetString(string key, string defaultValue = "") =>
+        Find(key) is { Kind: SavedKind.Text } value ? value.Text : defaultValue;
 
-    public static void SetInt(string key, int value) => Set<long>(key, value);
+    public static void SetInt(string key, int value) => MarkIf(Slot(key).Change((long)value), key);
 
     /// <summary>Only a finite number is kept; after any other the key reads as its default.</summary>
     public static void SetFloat(string key, float value)
     {
         if (float.IsFinite(value))
-            Set<double>(key, value);
+            MarkIf(Slot(key).Change((double)value), key);
         else
             DeleteKey(key);
     }
 
-    public static void SetString(string key, string? value) => Set(key, value ?? "");
+    public static void SetString(string key, string? value) => MarkIf(Slot(key).Change(value ?? ""), key);
 
-    public static void DeleteKey(string key)
-    {
-        if (s_state.Value.Values.Remove(key))
-            s_state.Value.Changes[key] = null;
-    }
+    public static void DeleteKey(string key) => MarkIf(s_state.Value.Values.Remove(key), key);
 
     public static void DeleteAll()
     {
@@ -54,7 +55,7 @@ public static class Preferences
         if (state.Changes.Count == 0 || (Clock.RealTime < state.RetryAt && !isLastChance))
             return;
 
-        if (file.TryWrite(state.Changes, out var failure))
+        if (file.TryWrite(state.Changes, state.Values, out var failure))
         {
             state.Changes.Clear();
             state.RetryAt = null;
@@ -66,18 +67,26 @@ public static class Preferences
         state.RetryAt = Clock.RealTime + RetrySeconds;
     }
 
-    private static object? Find(string key) => s_state.Value.Values.GetValueOrDefault(key);
+    private static SavedValue? Find(string key) => s_state.Value.Values.GetValueOrDefault(key);
 
-    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    // A key's value is kept in one place for good, and changed there; only a new key allocates.
+    private static SavedValue Slot(string key)
     {
-        if (Find(key) is not T old || !old.Equals(value))
-            s_state.Value.Changes[key] = s_state.Value.Values[key] = value;
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(s_state.Value.Values, key, out _);
+        return slot ??= new();
+    }
+
+    private static void MarkIf(bool changed, string key)
+    {
+        if (changed)
+            s_state.Value.Changes.Add(key);
     }
 
     private sealed class State
     {
-        public readonly Dictionary<string, object?> Changes = [];
-        public Dictionary<string, object> Values = [];
+        /// <summary>The keys changed or deleted since the last write.</summary>
+        public readonly HashSet<string> Changes = [];
+        public Dictionary<string, SavedValue> Values = [];
         public double? RetryAt;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using static SQLitePCL.raw;
 
 namespace Tesselune.Engine;
@@ -15,6 +16,8 @@ public sealed class SaveFile : IDisposable
 
     private readonly string _path;
     private readonly SqliteConnection _connection;
+    private readonly Dictionary<string, byte[]> _keys = [];
+    private readonly sqlite3_stmt _begin, _commit, _replace, _delete;
     private Task _checkpoint = Task.CompletedTask;
     private int _writes;
 
@@ -29,29 +32,46 @@ public sealed class SaveFile : IDisposable
                 BEGIN IMMEDIATE; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); COMMIT;
                 """);
             ReadValues();
+            _begin = Prepare("BEGIN IMMEDIATE");
+            _commit = Prepare("COMMIT");
+            _replace = Prepare("REPLACE INTO prefs(key, value) VALUES(?1, ?2)");
+            _delete = Prepare("DELETE FROM prefs WHERE key = ?1");
         }
         catch
         {
+            DisposeStatements();
             _connection.Dispose();
             throw;
         }
     }
 
     /// <summary>What the file held when it was opened.</summary>
-    internal Dictionary<string, object> Values { get; } = [];
+    internal Dictionary<string, SavedValue> Values { get; } = [];
 
     /// <summary>Puts values (int, bool, float or string; null deletes) into the save of a game that is not running.</summary>
     public static void Write(string dataDirectory, IEnumerable<KeyValuePair<string, object?>> values)
     {
         Directory.CreateDirectory(dataDirectory);
         using var file = new SaveFile(Path.Combine(dataDirectory, FileName));
-        if (!file.TryWrite(values, out var failure))
+        var keys = new HashSet<string>();
+        foreach (var (key, value) in values)
+        {
+            keys.Add(key);
+            if (SavedValue.From(value) is { } saved)
+                file.Values[key] = saved;
+            else if (value is null)
+                file.Values.Remove(key);
+            else
+                throw new ArgumentException($"A save holds no {value.GetType().Name}, as {key} would.", nameof(values));
+        }
+        if (!file.TryWrite(keys, file.Values, out var failure))
             throw new IOException(failure);
     }
 
     public void Dispose()
     {
         _checkpoint.Wait();
+        DisposeStatements();
         _connection.Dispose();
     }
 
@@ -72,15 +92,15 @@ public sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Writes all of the changes or none. A null value deletes its key.</summary>
-    internal bool TryWrite(IEnumerable<KeyValuePair<string, object?>> changes, [NotNullWhen(false)] out string? failure)
+    /// <summary>Writes the values of the keys, all or none; a key without a value is deleted.</summary>
+    internal bool TryWrite(HashSet<string> keys, Dictionary<string, SavedValue> values, [NotNullWhen(false)] out string? failure)
     {
         try
         {
-            Execute("BEGIN IMMEDIATE");
-            foreach (var (key, value) in changes)
-                WriteValue(key, value);
-            Execute("COMMIT");
+            Run(_begin);
+            foreach (var key in keys)
+                WriteValue(key, values.GetValueOrDefault(key));
+            Run(_commit);
         }
         catch (SqliteException exception)
         {
@@ -127,17 +147,55 @@ public sealed class SaveFile : IDisposable
         command.CommandText = "SELECT key, value FROM prefs WHERE typeof(key) = 'text' AND value IS NOT NULL";
         using var rows = command.ExecuteReader();
         while (rows.Read())
-            Values[rows.GetString(0)] = rows.GetValue(1);
+        {
+            if (SavedValue.From(rows.GetValue(1)) is { } value)
+                Values[rows.GetString(0)] = value;
+        }
     }
 
-    private void WriteValue(string key, object? value)
+    // The statements are made once and the keys encoded once, so that writing a number allocates nothing.
+    private void WriteValue(string key, SavedValue? value)
     {
-        using var command = _connection.CreateCommand();
-        command.CommandText =
-            value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs(key, value) VALUES($key, $value)";
-        command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-        command.ExecuteNonQuery();
+        if (!_keys.TryGetValue(key, out var encoded))
+            _keys[key] = encoded = System.Text.Encoding.UTF8.GetBytes(key);
+
+        var statement = value is null ? _delete : _replace;
+        Check(sqlite3_bind_text(statement, 1, encoded));
+        switch (value?.Kind)
+        {
+            case SavedKind.Integer:
+                Check(sqlite3_bind_int64(statement, 2, value.Integer));
+                break;
+            case SavedKind.Real:
+                Check(sqlite3_bind_double(statement, 2, value.Real));
+                break;
+            case SavedKind.Text:
+                Check(sqlite3_bind_text(statement, 2, value.Text));
+                break;
+        }
+        Run(statement);
+    }
+
+    private sqlite3_stmt Prepare(string sql)
+    {
+        Check(sqlite3_prepare_v2(_connection.Handle, sql, out var statement));
+        return statement;
+    }
+
+    private void Run(sqlite3_stmt statement)
+    {
+        var result = sqlite3_step(statement);
+        sqlite3_reset(statement);
+        if (result != SQLITE_DONE)
+            Check(result);
+    }
+
+    private void Check(int result) => SqliteException.ThrowExceptionForRC(result, _connection.Handle);
+
+    private void DisposeStatements()
+    {
+        foreach (var statement in (sqlite3_stmt?[])[_begin, _commit, _replace, _delete])
+            statement?.Dispose();
     }
 
     // Folding the journal into the database waits for the disk, so it has a thread and a connection of its own.

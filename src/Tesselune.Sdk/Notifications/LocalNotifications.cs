@@ -12,6 +12,7 @@ public sealed class LocalNotifications : ILocalNotifications
 
     private const float PollSeconds = 0.5f;
     private const int Kept = 64;
+    private static readonly TimeSpan s_clockChangeMargin = TimeSpan.FromHours(1);
 
     private readonly StandInKit _kit;
     private readonly Action _poll;
@@ -19,11 +20,13 @@ public sealed class LocalNotifications : ILocalNotifications
     private State _state;
     private NotificationBanner? _banner;
     private NotificationIntent? _lastIntent;
+    private DateTime _lookFromUtc;
 
     public LocalNotifications(StandInKit kit)
     {
         _kit = kit;
         _state = Load();
+        PlanNextLook();
         _poll = Poll;
         Scheduler.InRealTime(null, 0, _poll);
     }
@@ -73,9 +76,13 @@ public sealed class LocalNotifications : ILocalNotifications
     {
         // The look comes twice a second and almost always finds nothing, so it must cost nothing.
         Scheduler.InRealTime(null, PollSeconds, _poll);
-        if (!_state.Entries.Exists(IsDue))
-            return;
+        if (Clock.UtcNow >= _lookFromUtc && _state.Entries.Exists(IsDue))
+            Deliver();
+    }
 
+    // Apart from the poll, so that the poll makes no room for what this captures.
+    private void Deliver()
+    {
         var due = _state.Entries.FindAll(IsDue);
 
         due.ForEach(entry => entry.IsDelivered = true);
@@ -87,6 +94,15 @@ public sealed class LocalNotifications : ILocalNotifications
     }
 
     private static bool IsDue(Entry entry) => !entry.IsDelivered && entry.FireTime <= Clock.Now;
+
+    // Reading the local time allocates, so the poll looks at the local times only from shortly before the first one is
+    // due, reckoned in universal time with a margin for a change of the clocks.
+    private void PlanNextLook()
+    {
+        var waiting = _state.Entries.Where(entry => !entry.IsDelivered).Select(entry => entry.FireTime).ToList();
+        var (utcNow, wait) = (Clock.UtcNow, waiting.Count == 0 ? TimeSpan.MaxValue : waiting.Min() - Clock.Now - s_clockChangeMargin);
+        _lookFromUtc = wait <= TimeSpan.Zero ? DateTime.MinValue : wait >= DateTime.MaxValue - utcNow ? DateTime.MaxValue : utcNow + wait;
+    }
 
     private void Open(Entry entry)
     {
@@ -120,6 +136,7 @@ public sealed class LocalNotifications : ILocalNotifications
 
     private void Save()
     {
+        PlanNextLook();
         try
         {
             File.WriteAllText(PathOfFile, JsonSerializer.Serialize(_state));

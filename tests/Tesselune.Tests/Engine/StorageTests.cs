@@ -66,19 +66,24 @@ public class StorageTests
         Assert.Equal((7, 7f), (Preferences.GetInt("odd", 7), Preferences.GetFloat("odd", 7)));
     }
 
-    [Fact]
-    public void SettingWhatIsThereAlreadyAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SavingANumberUnderAKnownKeyAllocatesNothing(bool changes)
     {
         using var host = TestHost.StartEngine();
         long allocated = 0;
-        for (var round = 0; round < 3; round++)
+        for (var round = 1; round <= 3; round++)
         {
             allocated = -GC.GetAllocatedBytesForCurrentThread();
-            Buy(coins: 1, hints: 1);
+            Buy(coins: changes ? round : 1, hints: 1);
+            Preferences.SetFloat("volume", changes ? round / 2f : 1);
             host.Frame();
             allocated += GC.GetAllocatedBytesForCurrentThread();
         }
         Assert.Equal(0, allocated);
+        host.Restart(killed: true);
+        Assert.Equal((changes ? 3 : 1, 1, changes ? 1.5f : 1), (Coins, Hints, Preferences.GetFloat("volume")));
     }
 
     [Fact]
