@@ -80,6 +80,14 @@ public class LivesTests
     }
 
     [Fact]
+    public void ASavedCountdownLongerThanOnePeriodStartsAFreshOne()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(3).WithPlain("RemainingRecoveryManualTime", int.MaxValue));
+        Assert.InRange(Lives.CountDownManualTime, TimeSpan.FromMinutes(29.9), TimeSpan.FromMinutes(30));
+        Assert.Equal(3, game.Lives);
+    }
+
+    [Fact]
     public void YearsAwayFillTheLivesAndEndTheInfiniteTime()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(1));

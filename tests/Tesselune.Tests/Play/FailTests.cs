@@ -1,3 +1,5 @@
+using Tesselune.Tests.Services;
+
 namespace Tesselune.Tests.Play;
 
 public class FailTests
@@ -12,6 +14,7 @@ public class FailTests
         game.EnterLevel();
         game.FailLevel();
         Assert.Equal(4, game.Lives);
+        Assert.Equal(1, Journal.Count(game, "item_use"));
         Assert.Equal(InGameFailedUI.ReviveType.Powerup, game.InGame.GetView<InGameFailedUI>().GetCurrentReviveType());
 
         var revive = game.Reach<InGameFailedUI>("Revive");
@@ -21,6 +24,7 @@ public class FailTests
 
         game.FailLevel();
         Assert.Equal(4, game.Lives);
+        Assert.Equal(2, Journal.Count(game, "item_use"));
     }
 
     [Fact]

@@ -98,8 +98,9 @@ public sealed class ManualValueSystem : VelSystem
     public void CalculateGiftBagOfflineTime()
     {
         var offline = OfflineTimeManager.CalculateOfflineTime();
+        // A saved countdown is never longer than one period; a longer one is not a countdown the game wrote.
         var remaining = TimeSpan.FromMilliseconds(PlayerDataStorage.GetRemainingRecoveryManualTime());
-        CalculateOfflineManualValue(offline, remaining <= TimeSpan.Zero ? _standardTimeSpan : remaining);
+        CalculateOfflineManualValue(offline, remaining <= TimeSpan.Zero || remaining > _standardTimeSpan ? _standardTimeSpan : remaining);
         CalculateDailyGiftBagOfflineTime(offline);
     }
 

@@ -3,6 +3,8 @@ namespace Tesselune.Play;
 /// <summary>The bar is full: a life is taken, once a level, and the fail screen offers a way on.</summary>
 public sealed class InGameFailedState : State<InGame>
 {
+    private const string ManualItem = "Manual";
+
     public override void begin()
     {
         var element = Context;
@@ -12,6 +14,7 @@ public sealed class InGameFailedState : State<InGame>
         if (element.LevelModel.CanCutManual())
         {
             App.Instance.GetSystem<ManualValueSystem>().DeductManual(1);
+            TDGAManager.OnUse(ManualItem, 1);
             element.LevelModel.SetCutManual();
         }
         element.GetController<InGameTimeController>().Enabled = false;

@@ -8,7 +8,7 @@ partial class InGameWinUI
     private readonly float _tripleCoinButtonHideX = 230;
     private readonly float _tripleCoinButtonShowX = -160;
     private readonly float _upWinningPanelY = 600;
-    private readonly float _upWinningPanelScale = 0.6f;
+    private const float UpWinningPanelScale = 0.75f;
 
     private FadeGroup _coinRewardGroup = null!;
     private FadeGroup _actionPointRewardGroup = null!;

@@ -139,7 +139,7 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
         if (_displayWinningStreak)
         {
             _winningStreakPanel.Node.TweenAnchoredY(_upWinningPanelY, 0.5f);
-            _winningStreakPanel.Node.TweenScale(_upWinningPanelScale, 0.5f);
+            _winningStreakPanel.Node.TweenScale(UpWinningPanelScale, 0.5f);
             _winningStreakPanel.Settle();
             yield return Yielders.Get(0.5f);
             _textPrefect.TweenScale(1, 0.8f).SetEase(Ease.OutBack);

@@ -56,6 +56,11 @@ internal static class EconomyShots
         game.InGame.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(Screen.Size / 2 + new Vector2(-150, 250));
         album.Take(game, "money-wallet-flight", after: 0.3f);
         album.Take(game, "money-wallet-offer", after: 1);
+
+        game.StartAdsAndStore();
+        game.Tap<InGameMoneyClaimUI>("Claim");
+        game.WatchAd();
+        album.Take(game, "money-wallet-open", after: 1.5f);
     }
 
     [Shots]
