@@ -40,15 +40,6 @@ public sealed class SaveFile : IDisposable
     /// <summary>What the file held when it was opened.</summary>
     internal Dictionary<string, object> Values { get; } = [];
 
-    /// <summary>Puts values (int, bool, float or string; null deletes) into the save of a game that is not running.</summary>
-    public static void Write(string dataDirectory, IEnumerable<KeyValuePair<string, object?>> values)
-    {
-        Directory.CreateDirectory(dataDirectory);
-        using var file = new SaveFile(Path.Combine(dataDirectory, FileName));
-        if (!file.TryWrite(values, out var failure))
-            throw new IOException(failure);
-    }
-
     public void Dispose()
     {
         _checkpoint.Wait();
