@@ -16,6 +16,14 @@ internal static class Verb
         _ => SystemLanguage.English,
     };
 
+    /// <summary>A <c>--lang</c> option: "en" unless given, and one of the three codes.</summary>
+    public static Option<string> LanguageOption(string description)
+    {
+        Option<string> language = new("--lang") { Description = description, DefaultValueFactory = _ => "en" };
+        language.AcceptOnlyFromAmong("en", "cn", "cns");
+        return language;
+    }
+
     /// <summary>A <c>--size</c> option for the window, written as 540x960.</summary>
     public static Option<(int Width, int Height)> SizeOption() => new("--size")
     {

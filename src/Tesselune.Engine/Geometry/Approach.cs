@@ -6,12 +6,6 @@ public static class Approach
     public static float MoveTowards(this float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
 
-    public static Vector2 MoveTowards(this Vector2 value, Vector2 target, float maxStep)
-    {
-        var distance = Vector2.Distance(value, target);
-        return distance <= maxStep ? target : value + (target - value) * (maxStep / distance);
-    }
-
     public static bool IsNear(this float value, float other) =>
         MathF.Abs(value - other) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(value), MathF.Abs(other)));
 }

@@ -63,7 +63,6 @@ public abstract partial class Component : ISceneObject
         if (_isAwake)
             Log.Guard(this, static component => component.OnDestroy());
         IsDestroyed = true;
-        Release(ref _untilDestroyed);
         Node.Detach(this);
     }
 
@@ -133,7 +132,7 @@ public abstract partial class Component : ISceneObject
         }
         else
         {
-            Release(ref _untilDisabled);
+            _untilDisabled?.Release();
             Log.Guard(this, static component => component.OnDisable());
         }
     }

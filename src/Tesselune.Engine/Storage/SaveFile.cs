@@ -48,26 +48,6 @@ public sealed class SaveFile : IDisposable
     /// <summary>What the file held when it was opened.</summary>
     internal Dictionary<string, SavedValue> Values { get; } = [];
 
-    /// <summary>Puts values (int, bool, float or string; null deletes) into the save of a game that is not running.</summary>
-    public static void Write(string dataDirectory, IEnumerable<KeyValuePair<string, object?>> values)
-    {
-        Directory.CreateDirectory(dataDirectory);
-        using var file = new SaveFile(Path.Combine(dataDirectory, FileName));
-        var keys = new HashSet<string>();
-        foreach (var (key, value) in values)
-        {
-            keys.Add(key);
-            if (SavedValue.From(value) is { } saved)
-                file.Values[key] = saved;
-            else if (value is null)
-                file.Values.Remove(key);
-            else
-                throw new ArgumentException($"A save holds no {value.GetType().Name}, as {key} would.", nameof(values));
-        }
-        if (!file.TryWrite(keys, file.Values, out var failure))
-            throw new IOException(failure);
-    }
-
     public void Dispose()
     {
         _checkpoint.Wait();

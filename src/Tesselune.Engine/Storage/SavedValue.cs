@@ -24,20 +24,17 @@ internal sealed class SavedValue
 
     public string Text { get; private set; } = "";
 
-    /// <summary>The value of a number, a flag or a text; none for anything else, a null included.</summary>
-    public static SavedValue? From(object? value)
+    /// <summary>The value of a column as the database gives it; none for a blob or a null.</summary>
+    public static SavedValue? From(object? column)
     {
         var saved = new SavedValue();
-        switch (value)
+        switch (column)
         {
-            case bool flag:
-                saved.Change(flag ? 1L : 0L);
+            case long integer:
+                saved.Change(integer);
                 break;
-            case sbyte or byte or short or ushort or int or uint or long:
-                saved.Change(Convert.ToInt64(value));
-                break;
-            case float or double:
-                saved.Change(Convert.ToDouble(value));
+            case double real:
+                saved.Change(real);
                 break;
             case string text:
                 saved.Change(text);

@@ -70,15 +70,8 @@ public static class Tweens
     public static Tween TweenFade(this FadeGroup group, float alpha, float duration) =>
         Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
 
-    public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
-        new ValueTween<Color>(graphic, duration, () => graphic.Color, (start, t) => graphic.Color = Color.Lerp(start, end, t));
-
     public static Tween TweenValue(this Slider slider, float end, float duration) =>
         Tween.To(slider, () => slider.Value, value => slider.Value = value, end, duration);
-
-    /// <summary>Counts the text from one whole number to another.</summary>
-    public static Tween TweenNumber(this Text text, int from, int to, float duration) =>
-        Tween.To(text, () => from, value => text.Value = $"{(int)MathF.Round(value)}", to, duration);
 
     public static Tween TweenVerticalPosition(this ScrollView view, float end, float duration) =>
         Tween.To(view, () => view.VerticalNormalizedPosition, value => view.VerticalNormalizedPosition = value, end, duration);

@@ -12,21 +12,9 @@ internal static class GalleryVerb
     public static Command Create()
     {
         Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
-        Option<string> language = new("--lang") { Description = "The language.", DefaultValueFactory = _ => "en" };
-        Option<(int, int)> size = new("--size")
-        {
-            Description = "The window, as WxH.",
-            DefaultValueFactory = _ => (540, 960),
-            CustomParser = result =>
-            {
-                if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
-                    return (width, height);
-                result.AddError("A size is written as 540x960.");
-                return default;
-            },
-        };
+        var language = Verb.LanguageOption("The language.");
+        var size = Verb.SizeOption();
         Option<string?> only = new("--only") { Description = "Only the shots whose Class.Method contains this." };
-        language.AcceptOnlyFromAmong("en", "cn", "cns");
 
         Command command = new("gallery", "Writes a picture of every screen, dialog and state, and a contact sheet.") { folder, language, size, only };
         command.SetAction(line => Run(new(line.GetValue(folder)!, line.GetValue(language)!, line.GetValue(size)), line.GetValue(only) ?? ""));

@@ -12,11 +12,10 @@ internal static class MonkeyVerb
         Option<int> seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         Option<int> seeds = new("--seeds") { Description = "How many seeds, counting up from the first.", DefaultValueFactory = _ => 1 };
         Option<int> level = new("--level") { Description = "The level that the save starts at; 1 is a new player.", DefaultValueFactory = _ => 1 };
-        Option<string> language = new("--lang") { Description = "The language of the machine.", DefaultValueFactory = _ => "en" };
+        var language = Verb.LanguageOption("The language of the machine.");
         Option<string> mode = new("--mode") { Description = "The difficulty mode.", DefaultValueFactory = _ => "dynamic" };
         Option<double> garble = new("--garble") { Description = "The share of restarts that set saved keys to nonsense.", DefaultValueFactory = _ => 0.1 };
         var size = Verb.SizeOption();
-        language.AcceptOnlyFromAmong("en", "cn", "cns");
         mode.AcceptOnlyFromAmong("dynamic", "bound");
 
         Command command = new("monkey", "Random taps, drags, pauses, clock jumps and restarts, with checks after every frame.")

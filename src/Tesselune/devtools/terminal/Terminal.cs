@@ -66,10 +66,8 @@ public sealed class Terminal : Component, IGuiDrawer
     protected override void OnEnable()
     {
         _isInitialOpen = true;
-        Tesselune.Engine.Log.Written.Add(Mirror);
+        Listen(Tesselune.Engine.Log.Written, Mirror);
     }
-
-    protected override void OnDisable() => Tesselune.Engine.Log.Written.Remove(Mirror);
 
     public void OnGUI()
     {

@@ -4,8 +4,6 @@ namespace Tesselune.Meta;
 partial class RatingStarDialog
 {
     private RatingClickableStar _lastStar = null!;
-    private Button _rateButton = null!;
-    private Button _btnClose = null!;
 
     protected override void Build() => Node.Add(_animator = Kit.PopUp(
         Kit.Panel("rating_title", out _,
@@ -18,8 +16,6 @@ partial class RatingStarDialog
 [Template("Dialogs/RatingSimpleDialog")]
 partial class RatingSimpleDialog
 {
-    private Button _rateButton = null!;
-    private Button _btnClose = null!;
 
     protected override void Build() => Node.Add(_animator = Kit.PopUp(
         Kit.Panel("rating_title", out _,

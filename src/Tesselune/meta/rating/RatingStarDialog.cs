@@ -1,11 +1,12 @@
 namespace Tesselune.Meta;
 
-/// <summary>Asks for one to five stars; four or five lead on to the game's store page.</summary>
-public sealed partial class RatingStarDialog : Dialog
+/// <summary>A request to rate the game, with a button that rates and one that closes.</summary>
+public abstract class RatingDialog : Dialog
 {
-    private const int StarsForStore = 3;
+    protected Button _rateButton = null!;
+    protected Button _btnClose = null!;
 
-    private static RatingSystem System => App.Instance.GetSystem<RatingSystem>();
+    protected static RatingSystem System => App.Instance.GetSystem<RatingSystem>();
 
     protected override void OnEnable()
     {
@@ -14,7 +15,15 @@ public sealed partial class RatingStarDialog : Dialog
         Listen(_btnClose.OnClick, Deactivate);
     }
 
-    private void Rate()
+    protected abstract void Rate();
+}
+
+/// <summary>Asks for one to five stars; four or five lead on to the game's store page.</summary>
+public sealed partial class RatingStarDialog : RatingDialog
+{
+    private const int StarsForStore = 3;
+
+    protected override void Rate()
     {
         var stars = System.Model.CurrentRatingStar;
         if (stars == 0)
@@ -32,18 +41,9 @@ public sealed partial class RatingStarDialog : Dialog
 }
 
 /// <summary>A plain request to rate the game, for testers.</summary>
-public sealed partial class RatingSimpleDialog : Dialog
+public sealed partial class RatingSimpleDialog : RatingDialog
 {
-    private static RatingSystem System => App.Instance.GetSystem<RatingSystem>();
-
-    protected override void OnEnable()
-    {
-        System.Model.CurrentRatingStar = 0;
-        Listen(_rateButton.OnClick, Rate);
-        Listen(_btnClose.OnClick, Deactivate);
-    }
-
-    private void Rate()
+    protected override void Rate()
     {
         System.SetHasGotoTheMarket();
         WebLink.Open(GameConfig.Instance.GooglePlayURL, "link_no_store");

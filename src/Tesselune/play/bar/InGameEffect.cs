@@ -14,9 +14,7 @@ public sealed class InGameEffect : ElementUI<InGame>
         InitialCapacity = 6,
     };
 
-    protected override void OnEnable() => Context.EventModel.OnTileMergeHide.Add(OnTileMergeHide);
-
-    protected override void OnDisable() => Context.EventModel.OnTileMergeHide.Remove(OnTileMergeHide);
+    protected override void OnEnable() => Listen(Context.EventModel.OnTileMergeHide, OnTileMergeHide);
 
     private void OnTileMergeHide(TileBlock tile)
     {

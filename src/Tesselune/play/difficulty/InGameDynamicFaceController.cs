@@ -8,9 +8,7 @@ public sealed class InGameDynamicFaceController : ElementBehavior<InGame>
 
     private readonly List<int>[] _buckets = [[], [], []];
 
-    protected override void OnEnable() => Context.EventModel.OnTileDisableChange.Add(OnTileDisableChange);
-
-    protected override void OnDisable() => Context.EventModel.OnTileDisableChange.Remove(OnTileDisableChange);
+    protected override void OnEnable() => Listen(Context.EventModel.OnTileDisableChange, OnTileDisableChange);
 
     private void OnTileDisableChange(TileBlock tile, bool isDisable)
     {

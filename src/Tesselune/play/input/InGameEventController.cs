@@ -8,20 +8,9 @@ public sealed class InGameEventController : ElementBehavior<InGame>
         var events = Context.EventModel;
         foreach (var tile in Context.MatchModel.AllTile)
         {
-            tile.Model.OnClick.Add(events.OnClickTile.Raise);
-            tile.Model.OnMergeHide.Add(events.OnTileMergeHide.Raise);
-            tile.Model.OnDisableChange.Add(events.OnTileDisableChange.Raise);
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        var events = Context.EventModel;
-        foreach (var tile in Context.MatchModel.AllTile)
-        {
-            tile.Model.OnClick.Remove(events.OnClickTile.Raise);
-            tile.Model.OnMergeHide.Remove(events.OnTileMergeHide.Raise);
-            tile.Model.OnDisableChange.Remove(events.OnTileDisableChange.Raise);
+            Listen(tile.Model.OnClick, events.OnClickTile.Raise);
+            Listen(tile.Model.OnMergeHide, events.OnTileMergeHide.Raise);
+            Listen(tile.Model.OnDisableChange, events.OnTileDisableChange.Raise);
         }
     }
 }

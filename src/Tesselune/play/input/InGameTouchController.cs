@@ -3,9 +3,7 @@ namespace Tesselune.Play;
 /// <summary>The rules a tapped tile must pass before it goes to the bar.</summary>
 public sealed class InGameTouchController : ElementBehavior<InGame>
 {
-    protected override void OnEnable() => Context.EventModel.OnClickTile.Add(ClickTileBlock);
-
-    protected override void OnDisable() => Context.EventModel.OnClickTile.Remove(ClickTileBlock);
+    protected override void OnEnable() => Listen(Context.EventModel.OnClickTile, ClickTileBlock);
 
     public void ClickTileBlock(TileBlock block)
     {

@@ -8,17 +8,11 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
     protected override void OnEnable()
     {
         _btnRemoveAD.SetActive(!App.Instance.Model.IsAdRemoved.Value);
-        _btnResume.OnClick.Add(Deactivate);
-        _btnRemoveAD.OnClick.Add(RemoveAds);
+        Listen(_btnResume.OnClick, Deactivate);
+        Listen(_btnRemoveAD.OnClick, RemoveAds);
         // The page hid itself when the screen was last put away.
         _anim.SetActive(true);
         _anim.UpSliderDownOpen();
-    }
-
-    protected override void OnDisable()
-    {
-        _btnResume.OnClick.Remove(Deactivate);
-        _btnRemoveAD.OnClick.Remove(RemoveAds);
     }
 
     private void RemoveAds()

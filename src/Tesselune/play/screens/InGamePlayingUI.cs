@@ -72,22 +72,12 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     protected override void OnEnable()
     {
-        Context.MatchModel.OnSubLevelChange.Add(OnSubLevelChange);
-        Context.RewardModel.OnGoldBrickNumAdd.Add(OnGoldBrickNumAdd);
-        _btnSetting.OnClick.Add(OpenSettings);
-        _btnShowGoldenTips.OnClick.Add(ShowGoldenTips);
+        Listen(Context.MatchModel.OnSubLevelChange, OnSubLevelChange);
+        Listen(Context.RewardModel.OnGoldBrickNumAdd, OnGoldBrickNumAdd);
+        Listen(_btnSetting.OnClick, OpenSettings);
+        Listen(_btnShowGoldenTips.OnClick, ShowGoldenTips);
         foreach (var button in _powerupBtns)
-            button.OnClickPowerup.Add(OnClickPowerup);
-    }
-
-    protected override void OnDisable()
-    {
-        Context.MatchModel.OnSubLevelChange.Remove(OnSubLevelChange);
-        Context.RewardModel.OnGoldBrickNumAdd.Remove(OnGoldBrickNumAdd);
-        _btnSetting.OnClick.Remove(OpenSettings);
-        _btnShowGoldenTips.OnClick.Remove(ShowGoldenTips);
-        foreach (var button in _powerupBtns)
-            button.OnClickPowerup.Remove(OnClickPowerup);
+            Listen(button.OnClickPowerup, OnClickPowerup);
     }
 
     private void OpenSettings() => Context.GetView<InGameSettingUI>().OpenSetting();

@@ -45,22 +45,12 @@ public sealed partial class InGameSettingUI : ElementUI<InGame>
         var audio = AudioManager.Instance.Model;
         _toggleSounds.Reset(audio.IsSoundOpen);
         _toggleMusic.Reset(audio.IsBgmOpen);
-        _toggleSounds.OnChange.Add(OnSound);
-        _toggleMusic.OnChange.Add(OnMusic);
-        _btnExit.OnClick.Add(Exit);
-        _btnRestart.OnClick.Add(Restart);
-        _btnClose.OnClick.Add(CloseSetting);
-        _blackMaskButton.OnClick.Add(CloseSetting);
-    }
-
-    protected override void OnDisable()
-    {
-        _toggleSounds.OnChange.Remove(OnSound);
-        _toggleMusic.OnChange.Remove(OnMusic);
-        _btnExit.OnClick.Remove(Exit);
-        _btnRestart.OnClick.Remove(Restart);
-        _btnClose.OnClick.Remove(CloseSetting);
-        _blackMaskButton.OnClick.Remove(CloseSetting);
+        Listen(_toggleSounds.OnChange, OnSound);
+        Listen(_toggleMusic.OnChange, OnMusic);
+        Listen(_btnExit.OnClick, Exit);
+        Listen(_btnRestart.OnClick, Restart);
+        Listen(_btnClose.OnClick, CloseSetting);
+        Listen(_blackMaskButton.OnClick, CloseSetting);
     }
 
     private static void OnSound(bool isOn, ToggleButton toggle) => AudioManager.Instance.Model.IsSoundOpen = isOn;

@@ -17,18 +17,9 @@ public sealed partial class PowerupButton(PowerupType type) : Component
             return;
         _item = item;
         Refresh();
-        _btnClick.OnClick.Add(Click);
-        item.OwnNum.OnValueChange.Add(OnCountChange);
-        item.IsUnlock.OnValueChange.Add(OnUnlockChange);
-    }
-
-    protected override void OnDisable()
-    {
-        _btnClick.OnClick.Remove(Click);
-        if (_item is null)
-            return;
-        _item.OwnNum.OnValueChange.Remove(OnCountChange);
-        _item.IsUnlock.OnValueChange.Remove(OnUnlockChange);
+        Listen(_btnClick.OnClick, Click);
+        Listen(item.OwnNum.OnValueChange, OnCountChange);
+        Listen(item.IsUnlock.OnValueChange, OnUnlockChange);
     }
 
     public void Refresh()

@@ -3,9 +3,7 @@ namespace Tesselune.Play;
 /// <summary>Pays a golden brick for a gilded tile picked while its cover lasts, and wears the other exposed covers.</summary>
 public sealed class InGameGoldenTileController : ElementBehavior<InGame>
 {
-    protected override void OnEnable() => Context.EventModel.OnWillAddTileToSlot.Add(OnWillAddTileToSlot);
-
-    protected override void OnDisable() => Context.EventModel.OnWillAddTileToSlot.Remove(OnWillAddTileToSlot);
+    protected override void OnEnable() => Listen(Context.EventModel.OnWillAddTileToSlot, OnWillAddTileToSlot);
 
     private void OnWillAddTileToSlot(TileBlock target)
     {

@@ -12,14 +12,8 @@ public sealed partial class InGameGoldenBrickTip : ElementUI<InGame>
     protected override void OnEnable()
     {
         _page.SetActive(false);
-        Context.MatchModel.OnSubLevelChange.Add(OnSubLevelChange);
-        _btnClose.OnClick.Add(Close);
-    }
-
-    protected override void OnDisable()
-    {
-        Context.MatchModel.OnSubLevelChange.Remove(OnSubLevelChange);
-        _btnClose.OnClick.Remove(Close);
+        Listen(Context.MatchModel.OnSubLevelChange, OnSubLevelChange);
+        Listen(_btnClose.OnClick, Close);
     }
 
     private void OnSubLevelChange(int oldValue, int newValue)

@@ -43,9 +43,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
     /// <summary>Lays the lesson page's power-up button over the real one of the playing screen.</summary>
     public void SetPowerupButtonPos(IEnumerable<Node> powerupOriginButtons) => _hudButtons = [.. powerupOriginButtons];
 
-    protected override void OnEnable() => Context.EventModel.OnWillAddTileToSlot.Add(OnWillAddTileToSlot);
-
-    protected override void OnDisable() => Context.EventModel.OnWillAddTileToSlot.Remove(OnWillAddTileToSlot);
+    protected override void OnEnable() => Listen(Context.EventModel.OnWillAddTileToSlot, OnWillAddTileToSlot);
 
     private List<Node> _hudButtons = [];
 

@@ -66,9 +66,7 @@ public sealed partial class TutorialPage : Component
         _hand.Position = _btnPowerup.Node.Position;
     }
 
-    protected override void OnEnable() => _btnPowerup.OnClick.Add(ClickPowerup);
-
-    protected override void OnDisable() => _btnPowerup.OnClick.Remove(ClickPowerup);
+    protected override void OnEnable() => Listen(_btnPowerup.OnClick, ClickPowerup);
 
     private void ClickPowerup() => OnClickPowerupButton.Raise(PowerupType);
 

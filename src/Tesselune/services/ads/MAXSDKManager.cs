@@ -9,7 +9,7 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     private const int LongestRetrySeconds = 30;
     private const int RewardedTurns = 3;
 
-    private Action? _unsubscribe;
+    private readonly Subscriptions _subscriptions = new();
     private Action<bool>? _interstitialAdCallBack;
     private Action<bool>? _rewardedAdCallBack;
     private bool _isRewardEarned;
@@ -37,9 +37,8 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     {
         if (InitSuccessFlag)
             return;
-        _unsubscribe?.Invoke();
-        _unsubscribe = null;
-        Hear(Network.Initialized, OnSdkInitialized);
+        _subscriptions.Release();
+        _subscriptions.Add(Network.Initialized, OnSdkInitialized);
         Network.Initialize(SDKConst.SDK_MAX_KEY);
     }
 
@@ -82,8 +81,8 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     /// <summary>Nothing in the game calls it, so no rectangle ad is ever made.</summary>
     public void InitializeMRecAds()
     {
-        Hear(Network.MRec.Loaded, message => LDebug.Log("OnMRecAdLoadedEvent", message));
-        Hear(Network.MRec.LoadFailed, error => LDebug.Log("OnMRecAdLoadFailedEvent", $"{error.Message} code：{error.Code}"));
+        _subscriptions.Add(Network.MRec.Loaded, message => LDebug.Log("OnMRecAdLoadedEvent", message));
+        _subscriptions.Add(Network.MRec.LoadFailed, error => LDebug.Log("OnMRecAdLoadFailedEvent", $"{error.Message} code：{error.Code}"));
         Network.MRec.Create("", AdViewPosition.Centered);
     }
 
@@ -99,34 +98,30 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
     public float GetScreenDensity() => Network.ScreenDensity;
 
-    protected override void OnDestroy()
-    {
-        _unsubscribe?.Invoke();
-        _unsubscribe = null;
-    }
+    protected override void OnDestroy() => _subscriptions.Release();
 
     private void OnSdkInitialized()
     {
         LDebug.Log("MAX SDK initialized.");
         var (interstitial, rewarded, banner) = (Network.Interstitial, Network.Rewarded, Network.Banner);
 
-        Hear(interstitial.Loaded, () => interstitialAdRetryAttempt = 0);
-        Hear(interstitial.LoadFailed, _ => CallAfter(RetryDelay(++interstitialAdRetryAttempt), LoadInterstitial));
-        Hear(interstitial.DisplayFailed, _ => LoadInterstitial());
-        Hear(interstitial.Hidden, OnInterstitialHidden);
+        _subscriptions.Add(interstitial.Loaded, () => interstitialAdRetryAttempt = 0);
+        _subscriptions.Add(interstitial.LoadFailed, _ => CallAfter(RetryDelay(++interstitialAdRetryAttempt), LoadInterstitial));
+        _subscriptions.Add(interstitial.DisplayFailed, _ => LoadInterstitial());
+        _subscriptions.Add(interstitial.Hidden, OnInterstitialHidden);
         LoadInterstitial();
 
-        Hear(rewarded.Loaded, () => rewardedAdRetryAttempt = 0);
-        Hear(rewarded.LoadFailed, _ => CallAfter(RetryDelay(++rewardedAdRetryAttempt), LoadRewardedAd));
-        Hear(rewarded.DisplayFailed, _ => LoadRewardedAd());
-        Hear(rewarded.RewardReceived, OnRewardReceived);
-        Hear(rewarded.Hidden, OnRewardedHidden);
+        _subscriptions.Add(rewarded.Loaded, () => rewardedAdRetryAttempt = 0);
+        _subscriptions.Add(rewarded.LoadFailed, _ => CallAfter(RetryDelay(++rewardedAdRetryAttempt), LoadRewardedAd));
+        _subscriptions.Add(rewarded.DisplayFailed, _ => LoadRewardedAd());
+        _subscriptions.Add(rewarded.RewardReceived, OnRewardReceived);
+        _subscriptions.Add(rewarded.Hidden, OnRewardedHidden);
         LoadRewardedAd();
 
-        Hear(banner.Loaded, OnBannerLoaded);
-        Hear(banner.LoadFailed, error => LDebug.Log($"Banner loaded failed {error.Message}"));
-        Hear(banner.Expanded, _ => LDebug.Log("Banner expanded"));
-        Hear(banner.Collapsed, message => LDebug.Log($"Banner collapsed {message}"));
+        _subscriptions.Add(banner.Loaded, OnBannerLoaded);
+        _subscriptions.Add(banner.LoadFailed, error => LDebug.Log($"Banner loaded failed {error.Message}"));
+        _subscriptions.Add(banner.Expanded, _ => LDebug.Log("Banner expanded"));
+        _subscriptions.Add(banner.Collapsed, message => LDebug.Log($"Banner collapsed {message}"));
         banner.Create(SDKConst.SDK_MAX_AD_UNIT_ID_BANNER, AdViewPosition.BottomCenter);
         banner.SetBackgroundColor(Color.White.WithAlpha(0));
 
@@ -170,17 +165,5 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
             else
                 HideBanner();
         });
-    }
-
-    private void Hear(Signal signal, Action handler)
-    {
-        signal.Add(handler);
-        _unsubscribe += () => signal.Remove(handler);
-    }
-
-    private void Hear<T>(Signal<T> signal, Action<T> handler)
-    {
-        signal.Add(handler);
-        _unsubscribe += () => signal.Remove(handler);
     }
 }
