@@ -12,6 +12,14 @@ public sealed class WinningStreakIcon : Component
     private SmartLocalizedText _indexNumber = null!;
     private Node _icon = null!;
 
+    public string Label => _indexNumber.Value;
+
+    /// <summary>Whether the round has been reached.</summary>
+    public bool IsLit => _icon.ActiveSelf;
+
+    /// <summary>Whether the round pays a chest.</summary>
+    public bool ShowsChest => _rewardTip.ActiveSelf;
+
     /// <summary>A slider with three icons standing on it, from its left end to its right.</summary>
     public static Node Row(out ProgressBarFilled slider, out List<WinningStreakIcon> icons)
     {
