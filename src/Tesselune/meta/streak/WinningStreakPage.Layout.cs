@@ -4,25 +4,15 @@ partial class WinningStreakPage
 {
     private const float BadgeSide = 250;
 
-    private UIAnim _anim = null!;
-    private Button _closeButton = null!;
-    private Button _playGameButton = null!;
-    private SmartLocalizedText _playGameText = null!;
-    private Button _maskButton = null!;
     private SmartLocalizedText _roundText = null!;
     private ProgressBarFilled _slider = null!;
     private List<WinningStreakIcon> _winningStreakIcons = null!;
 
-    protected override void Build()
-    {
-        Node.Named("WinningStreakPage").Fill().Hidden().Add(_anim = Kit.Sheet("winning_streak_page_title", out _closeButton,
-            Kit.Group(
-                Kit.Rays(440),
-                Kit.Picture("props/streak_badge", BadgeSide, BadgeSide * 1.1f),
-                _roundText = Kit.Label(Theme.Outlined(110, Color.Hex(0x93305C)), 180, 140).Named("Round").At(0, BadgeSide * 0.1f)).Sized(440, 300),
-            Kit.Label("winning_streak_page_tip", Theme.Body, 780, 200),
-            WinningStreakIcon.Row(out _slider, out _winningStreakIcons),
-            _playGameButton = Kit.Button(Theme.Go, out _playGameText, 520).Named("Play")));
-        _maskButton = _anim.Mask!.AsBackdropButton();
-    }
+    protected override void Build() => BuildSheet("WinningStreakPage", "winning_streak_page_title",
+        Kit.Group(
+            Kit.Rays(440),
+            Kit.Picture("props/streak_badge", BadgeSide, BadgeSide * 1.1f),
+            _roundText = Kit.Label(Theme.Outlined(110, Color.Hex(0x93305C)), 180, 140).Named("Round").At(0, BadgeSide * 0.1f)).Sized(440, 300),
+        Kit.Label("winning_streak_page_tip", Theme.Body, 780, 200),
+        WinningStreakIcon.Row(out _slider, out _winningStreakIcons));
 }
