@@ -78,10 +78,10 @@ partial class HomeHallUI
     /// <summary>The streak badge with the round reached on it.</summary>
     private static Button StreakButton(out SmartLocalizedText round)
     {
-        const float Side = 170;
+        const float Side = 150;
         return Kit.Picture("props/streak_badge", Side, Side * 1.1f).Named("WinStreak")
             .Having(new ObjectScaleBreath(0.97f, 1.03f, 0.03f))
-            .With(Kit.Label(Theme.Outlined(72, Color.Hex(0x93305C)), 120, 90).Named("Round").At(0, Side * 0.1f).As(out round)).AsButton();
+            .With(Kit.Label(Theme.Outlined(64, Color.Hex(0x93305C)), 110, 80).Named("Round").At(0, Side * 0.1f).As(out round)).AsButton();
     }
 
     private static ISceneObject Cloud(float x, float y, float scale, float seconds) =>
