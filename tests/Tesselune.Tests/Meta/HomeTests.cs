@@ -101,6 +101,7 @@ public class HomeTests
 
         Assert.Equal(showsPot, game.Find<HomeHallUI>("SavingPot") is not null);
         Assert.Equal(showsPot, game.Find<HomeHallUI>("Gift1") is not null);
+        Assert.Equal(showsPot, game.Find<HomeHallUI>("WinStreak") is not null);
         var shown = game.Find<HomeHallUI>("SavingPot")?.Find("Counter") is { ActiveInHierarchy: true } counter ? counter.GetInChildren<Text>()!.Value : "";
         Assert.Equal(tip, shown);
     }

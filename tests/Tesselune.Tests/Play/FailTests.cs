@@ -101,6 +101,7 @@ public class FailTests
         game.Run(1.5f);
         var rounds = Scenes.Find<InGameSurePanelStreakPanel>()!.Node.GetAllInChildren<Text>().Select(text => text.Value);
         Assert.Equal(["7", "8", "9"], rounds);
+        Assert.NotNull(game.InGame.GetView<InGameWinningStreakUI>().AnimObj.Node.GetInParents<InGameLoseSureUI>());
         Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
         Assert.False(game.Shows(Loc.Text("give_up_gold")));
         Assert.Equal(7, Streak.WinningRound.Value);

@@ -49,6 +49,33 @@ public class WinTests
         Assert.Equal(2, App.Instance.GameStatic.PlayTime.Value);
     }
 
+    [Theory]
+    [InlineData(nameof(InGameWinningStreakUI.PlayWinShow), 0.35f)]
+    [InlineData(nameof(InGameWinningStreakUI.PlayScaleShow), 1.1f)]
+    [InlineData(nameof(InGameWinningStreakUI.PlaySplit), 0.5f)]
+    public void TheBadgeCallsBackOnceItsMoodHasPlayedItsPartAndANewMoodDropsTheCallBefore(string mood, float after)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12));
+        game.EnterLevel();
+        var badge = game.InGame.GetView<InGameWinningStreakUI>();
+        Action<Action?> play = mood switch
+        {
+            nameof(InGameWinningStreakUI.PlayWinShow) => badge.PlayWinShow,
+            nameof(InGameWinningStreakUI.PlayScaleShow) => badge.PlayScaleShow,
+            _ => badge.PlaySplit,
+        };
+        var (stale, calls) = (0, 0);
+        badge.PlayScaleShow(() => stale++);
+        play(() => calls++);
+
+        game.Run(after - 0.1f);
+        Assert.Equal(0, calls);
+        game.Run(0.2f);
+        Assert.Equal(1, calls);
+        game.Run(1.5f);
+        Assert.Equal((0, 1), (stale, calls));
+    }
+
     [Fact]
     public void BothChestsOpenInTurnAfterTheStreakChestAndADoubleAndTheTripleAdPayOnce()
     {
@@ -63,6 +90,7 @@ public class WinTests
 
         var panel = game.WaitFor<InGameChestRewardPanel>();
         Assert.Equal(InGameChestRewardPanel.StreakChest, panel.TypeOfChest);
+        Assert.NotNull(game.InGame.GetView<InGameWinningStreakUI>().AnimObj.Node.GetInParents<InGameWinUI>());
         var doubled = game.Reach<InGameChestRewardPanel>("Double");
         game.Tap(doubled);
         game.Tap(doubled);

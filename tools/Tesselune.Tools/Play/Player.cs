@@ -11,7 +11,8 @@ internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, in
 
 /// <summary>
 /// A player who knows only what the screen shows: it plays each level with the level bot, takes what the win and fail screens
-/// offer, follows the home tutorial, decorates the maps, closes the pop-ups, and now and then quits and comes back later.
+/// offer, follows the home tutorial, decorates the maps, closes the pop-ups, plays on from the streak page, and now and then
+/// quits and comes back later.
 /// Each step does one thing a player would do; a step that finds nothing to do lets a frame pass.
 /// </summary>
 internal sealed class Player(int seed, int restartEvery, string? shots, Action<string> tell)
@@ -232,7 +233,8 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         }
     }
 
-    private static bool HasPrompt() => DialogManager.ListActiveDialog.Count > 0 || Scenes.Root.GetAllInChildren<GiftOfferPage>().Any();
+    private static bool HasPrompt() =>
+        DialogManager.ListActiveDialog.Count > 0 || Scenes.Root.GetAllInChildren<GiftOfferPage>().Any() || Scenes.Find<WinningStreakPage>() is not null;
 
     private static bool IsError(HarnessException fault) =>
         fault.Message.StartsWith($"{LogKind.Error}:", StringComparison.Ordinal) || fault.Message.StartsWith($"{LogKind.Exception}:", StringComparison.Ordinal);
@@ -291,6 +293,20 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
             Game.WaitUntil(() => !dialog.IsOpen, seconds: 5, what: $"{dialog.GetDialogName()} to close");
             if (dialog is ManualValuePage && !Game.GetSystem<ManualValueSystem>().CanUseManual())
                 Game.Pause(s_livesWait);
+            return true;
+        }
+        if (Scenes.Find<WinningStreakPage>() is { } streak)
+        {
+            // The streak at stake before a level: a player plays on from it, or closes it and taps the level again.
+            var playsOn = _choices.NextDouble() >= AcceptShare;
+            if (TapIn(streak, playsOn ? "Play" : "Close"))
+            {
+                tell(playsOn ? "plays on from the streak page" : "closes the streak page");
+                Game.WaitUntil(() => Scenes.Find<WinningStreakPage>() is null || DialogManager.ListActiveDialog.Count > 0, seconds: 5,
+                    what: "the streak page to be left");
+            }
+            else
+                Game.Frame();
             return true;
         }
         if (Scenes.Root.GetAllInChildren<GiftOfferPage>().FirstOrDefault() is { } offer)

@@ -38,6 +38,7 @@ partial class Home
             globeMask,
             Create<MapPreview>(),
             Create<ActionPointTipPage>(),
+            Create<WinningStreakPage>(),
             Create<HomeBoxRewardPanel>(),
             finish,
             flash,

@@ -8,11 +8,16 @@ public sealed partial class Home : GenericSceneElement<Home, HomeState>
     protected override void OnInit(object? data)
     {
         Model = new();
-        foreach (var view in ViewsOf<HomeMainUI, HomeMapUI, HomeHallUI, HomeCollectUI, PopPageOrAnim>(includeInactive: false))
+        IElementComponent? Shown<T>() where T : Component, IElementComponent => Node.GetInChildren<T>(includeInactive: false);
+        IElementComponent? Any<T>() where T : Component, IElementComponent => Node.GetInChildren<T>(includeInactive: true);
+        IElementComponent?[] views =
+        [
+            Shown<HomeMainUI>(), Shown<HomeMapUI>(), Shown<HomeHallUI>(), Shown<HomeCollectUI>(), Shown<PopPageOrAnim>(),
+            Any<HomeBoxRewardPanel>(), Any<MapPreview>(), Any<ActionPointTipPage>(), Any<WinningStreakPage>(), Any<HomeTutorialUI>(),
+            Any<MapBoxSliderBar>(), Any<DecorativeFinish>(),
+        ];
+        foreach (var view in views)
             Views.Add(view);
-        foreach (var view in ViewsOf<HomeBoxRewardPanel, MapPreview, ActionPointTipPage, HomeTutorialUI, MapBoxSliderBar>(includeInactive: true))
-            Views.Add(view);
-        Views.Add(Node.GetInChildren<DecorativeFinish>(includeInactive: true));
         AddState(new HomeStandby(), HomeState.Standby);
     }
 
@@ -21,20 +26,6 @@ public sealed partial class Home : GenericSceneElement<Home, HomeState>
         StateModel.CurrentState = HomeState.Standby;
         StaticModule.GameFlow_EnterHome();
     }
-
-    private IEnumerable<IElementComponent?> ViewsOf<T1, T2, T3, T4, T5>(bool includeInactive)
-        where T1 : class, IElementComponent
-        where T2 : class, IElementComponent
-        where T3 : class, IElementComponent
-        where T4 : class, IElementComponent
-        where T5 : class, IElementComponent =>
-    [
-        Node.GetInChildren<T1>(includeInactive),
-        Node.GetInChildren<T2>(includeInactive),
-        Node.GetInChildren<T3>(includeInactive),
-        Node.GetInChildren<T4>(includeInactive),
-        Node.GetInChildren<T5>(includeInactive),
-    ];
 }
 
 /// <summary>The one working state of the home screen, which may start the home tutorial.</summary>

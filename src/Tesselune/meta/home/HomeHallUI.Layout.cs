@@ -17,6 +17,8 @@ partial class HomeHallUI
     private Button _giftButton2 = null!;
     private SmartLocalizedText _giftBagOneTimeText = null!;
     private SmartLocalizedText _giftBagTwoTimeText = null!;
+    private Button _winStreaktButton = null!;
+    private SmartLocalizedText _winStreakText = null!;
     private DynamicPlayGame _dynamicPlayGameButton = null!;
 
     /// <summary>Where the level buttons stand, which power-ups won elsewhere fly to.</summary>
@@ -52,7 +54,8 @@ partial class HomeHallUI
                 GiftButton("icons/gift_chapter", "Gift2", out _giftButton2, out _giftBagTwoTimeText)).At(Anchor.Left, 120, 160),
             Kit.Column(40,
                 _removeAdsButton = Kit.Picture("icons/no_ads", 150).Named("RemoveAds").AsButton(),
-                PotButton()).At(Anchor.Right, -110, 160));
+                PotButton(),
+                _winStreaktButton = StreakButton(out _winStreakText)).At(Anchor.Right, -110, 160));
     }
 
     private static Button GiftButton(string icon, string name, out Button button, out SmartLocalizedText time)
@@ -70,6 +73,15 @@ partial class HomeHallUI
             _sevePotTip = Kit.Counter("icons/coin", out _sevePotTipText, 220).Scaled(0.8f).At(0, -100)).AsButton();
         _savePotEffectNode.SiblingIndex = 0;
         return _sevaPotButton;
+    }
+
+    /// <summary>The streak badge with the round reached on it.</summary>
+    private static Button StreakButton(out SmartLocalizedText round)
+    {
+        const float Side = 150;
+        return Kit.Picture("props/streak_badge", Side, Side * 1.1f).Named("WinStreak")
+            .Having(new ObjectScaleBreath(0.97f, 1.03f, 0.03f))
+            .With(Kit.Label(Theme.Outlined(64, Color.Hex(0x93305C)), 110, 80).Named("Round").At(0, Side * 0.1f).As(out round)).AsButton();
     }
 
     private static ISceneObject Cloud(float x, float y, float scale, float seconds) =>

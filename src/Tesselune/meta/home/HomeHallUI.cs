@@ -9,11 +9,13 @@ public sealed partial class HomeHallUI : ElementUI<Home>
     private const int PotTipFull = 480;
 
     private float _timer;
+    private int _openStreakTimes;
 
     private static App App => App.Instance;
     private static GiftBagSystem GiftBags => App.GetSystem<GiftBagSystem>();
     private static ManualValueSystem Lives => App.GetSystem<ManualValueSystem>();
     private static SavingPotSystem Pot => App.GetSystem<SavingPotSystem>();
+    private static WinningStreakSystem Streak => App.GetSystem<WinningStreakSystem>();
     private static bool HasFeatures => App.LevelModel.MaxUnlockLevel.Value > FirstFeatureLevel;
 
     public void Refresh()
@@ -22,8 +24,10 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         _infiniteIcon.SetActive(Lives.IsInfiniteState());
         _giftButton1.SetActive(HasFeatures);
         _sevaPotButton.SetActive(HasFeatures);
+        _winStreaktButton.SetActive(HasFeatures);
         _giftButton2.SetActive(HasFeatures && GiftBags.ChapterGiftBagRemainTime.Value > 0);
         _savePotEffectNode.SetActive(Pot.IsFull);
+        _winStreakText.Value = $"{Streak.WinningRound.Value}";
         _removeAdsButton.SetActive(!App.Model.IsAdRemoved.Value && IAPConfig.Instance.GetRemoveADProduct() is not null);
         var level = App.LevelModel.MaxUnlockLevel.Value;
         var data = LevelProvider.GetInGameLevelData(level) ?? new() { IntID = level };
@@ -50,8 +54,23 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         App.EnterGame();
     }
 
-    /// <summary>The hall's level button.</summary>
-    public void HallPlayGame() => PlayGame();
+    /// <summary>
+    /// The hall's level button. With a streak running, its first tap of a visit shows the streak at stake instead; a tap
+    /// that met no lives shows it again next time.
+    /// </summary>
+    public void HallPlayGame()
+    {
+        if (Streak.WinningRound.Value > 0 && _openStreakTimes <= 0)
+        {
+            _openStreakTimes = 1;
+            OpenWinStreak();
+            return;
+        }
+        _openStreakTimes = 0;
+        PlayGame();
+    }
+
+    public void OpenWinStreak() => Context.GetView<WinningStreakPage>().Activate();
 
     /// <summary>The pot's tip: its coins, or that it is full from the pot's usual maximum on.</summary>
     public void SetPotText(string _ = "")
@@ -108,6 +127,7 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         Listen(_topActionPointButton.OnClick, OpenActionPointTipPage);
         Listen(_powerButton.OnClick, OpenPowerPage);
         Listen(_sevaPotButton.OnClick, OpenSavePot);
+        Listen(_winStreaktButton.OnClick, OpenWinStreak);
         Listen(_coinButton.OnClick, OpenStorePage);
         Listen(Pot.TotalCoin.OnValueChange, () => Refresh());
         Listen(LocalizationEvent.OnLanguageChangedEvent, SetPotText);

@@ -52,6 +52,9 @@ public sealed class PopPageOrAnim : ElementUI<Home>
             case PopPageType.Rating:
                 App.Instance.GetSystem<RatingSystem>().CheckAndShowRating();
                 break;
+            case PopPageType.WinStreak:
+                Context.GetView<WinningStreakPage>().Activate();
+                break;
         }
     }
 

@@ -2,9 +2,7 @@ namespace Tesselune.Meta;
 
 partial class WinningStreakPanel
 {
-    private const float BadgeSide = 420;
-
-    private WinningStreakAnimObj _animObj = null!;
+    private Node _badgePlace = null!;
     private Node _numberPanel = null!;
     private Node _chestPanel = null!;
     private Node _rectText = null!;
@@ -21,7 +19,7 @@ partial class WinningStreakPanel
         Kit.Label("winning_streak_title", Theme.Headline, 1000, 170).At(0, 520).Fading(out _groupTitle, 0),
         Kit.Group(
             Kit.Rays(900, 0.4f),
-            _animObj = Create(new WinningStreakAnimObj(BadgeSide)),
+            _badgePlace = Kit.Group().Named("Badge"),
             _numberPanel = Kit.Group(
                 _rectText = Kit.Group(_textNumber = Kit.Label(Theme.Outlined(170, Color.Hex(0x93305C)), 300, 220)).Sized(300, 220)).At(0, 40),
             _chestPanel = Kit.Group(

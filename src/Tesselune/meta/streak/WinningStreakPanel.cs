@@ -4,18 +4,17 @@ namespace Tesselune.Meta;
 /// The streak on the win screen and on the give-up warning: the badge flips in, the number turns from the old round to
 /// the new one with fireworks, and a round that pays turns into its chest. Giving up breaks the badge in two.
 /// </summary>
-public sealed partial class WinningStreakPanel : Component
+public sealed partial class WinningStreakPanel : ElementSubUI<InGame>
 {
     private const float FadeDuration = 0.3f;
-    private const float WinShowCallbackAfter = 0.35f;
-    private const float ScaleShowCallbackAfter = 1.1f;
-    private const float SplitCallbackAfter = 0.5f;
 
     private readonly float _scaleDuration = 0.2f;
     private int _newValue;
     private Action? _onCompleted;
 
     public WinningStreakProgressPanel ProgressPanel => _winningStreakProgressPanel;
+
+    private InGameWinningStreakUI Badge => Context.GetView<InGameWinningStreakUI>();
 
     /// <summary>The win: from the round when the level started to the round it reached, and that round's chest.</summary>
     public void Show(int old, int newValue, Action? onCompleted)
@@ -25,7 +24,7 @@ public sealed partial class WinningStreakPanel : Component
         Reset("winning_streak_tip");
         _winningStreakProgressPanel.SetActive(true);
         _winningStreakProgressPanel.Show(old);
-        PlayWinShow(ShowNumberAndTurn);
+        Badge.PlayWinShow(ShowNumberAndTurn);
     }
 
     /// <summary>Leaves the badge alone with its round, for the rest of the win screen.</summary>
@@ -35,7 +34,7 @@ public sealed partial class WinningStreakPanel : Component
         _chestPanel.SetActive(false);
         _numberPanel.SetActive(true);
         _numberPanel.LocalScale = Vector2.One;
-        _animObj.PlayIdle();
+        Badge.PlayIdle();
     }
 
     /// <summary>The warning before a give-up: the streak that would be lost.</summary>
@@ -44,7 +43,7 @@ public sealed partial class WinningStreakPanel : Component
         _textNumber.Value = $"{current}";
         Reset("lose_streak_tip");
         _winningStreakProgressPanel.SetActive(false);
-        PlayScaleShow(() =>
+        Badge.PlayScaleShow(() =>
         {
             _numberPanel.SetActive(true);
             FadeTitles(1);
@@ -56,7 +55,8 @@ public sealed partial class WinningStreakPanel : Component
     {
         _groupText.TweenFade(0, FadeDuration);
         _numberPanel.SetActive(false);
-        PlaySplit(onCompleted);
+        Badge.HoldIn(_badgePlace);
+        Badge.PlaySplit(onCompleted);
     }
 
     private void Reset(string tip)
@@ -65,6 +65,7 @@ public sealed partial class WinningStreakPanel : Component
         _tipText.SetLocalizedText();
         KillAll();
         this.SetActive(true);
+        Badge.HoldIn(_badgePlace);
         _numberPanel.SetActive(false);
         _chestPanel.SetActive(false);
         _rectText.LocalScale = Vector2.One;
@@ -82,7 +83,7 @@ public sealed partial class WinningStreakPanel : Component
 
         var turn = Tween.Sequence(this)
             .AppendInterval(1)
-            .AppendCallback(_animObj.PlayFlip)
+            .AppendCallback(Badge.PlayFlip)
             .Append(_rectText.TweenScaleX(0, _scaleDuration))
             .AppendCallback(() =>
             {
@@ -90,7 +91,7 @@ public sealed partial class WinningStreakPanel : Component
                 InGameAudio.Instance.PlayWinningStreak();
             })
             .Append(_rectText.TweenScaleX(1, _scaleDuration))
-            .AppendCallback(_animObj.PlayIdle)
+            .AppendCallback(Badge.PlayIdle)
             .AppendInterval(0.5f);
 
         if (WinningStreakSystem.RowOf(_newValue) is { Rewards: [var first, ..] })
@@ -98,7 +99,7 @@ public sealed partial class WinningStreakPanel : Component
             turn.AppendCallback(() =>
                 {
                     _rewardStrip.SetData(first);
-                    _animObj.PlayFlip();
+                    Badge.PlayFlip();
                 })
                 .Append(_numberPanel.TweenScaleX(0, _scaleDuration))
                 .AppendCallback(() =>
@@ -120,18 +121,6 @@ public sealed partial class WinningStreakPanel : Component
     {
         _groupText.TweenFade(alpha, FadeDuration);
         _groupTitle.TweenFade(alpha, FadeDuration);
-    }
-
-    private void PlayWinShow(Action onCompleted) => PlayBadge(_animObj.PlayBigFlipShow, WinShowCallbackAfter, onCompleted);
-
-    private void PlayScaleShow(Action onCompleted) => PlayBadge(_animObj.PlayScaleBig, ScaleShowCallbackAfter, onCompleted);
-
-    private void PlaySplit(Action? onCompleted) => PlayBadge(_animObj.PlaySplit, SplitCallbackAfter, onCompleted);
-
-    private void PlayBadge(Action state, float callbackAfter, Action? onCompleted)
-    {
-        state();
-        Tween.Sequence(this).AppendInterval(callbackAfter).AppendCallback(onCompleted);
     }
 
     private void KillAll()

@@ -32,6 +32,7 @@ partial class MainInGameScene
             Component.Create(new InGamePauseUI()).Node.Hidden(),
             Component.Create(new InGameSavingPotUI()).Node.Hidden(),
             Component.Create(new InGameWinUI()).Node.Hidden(),
+            Component.Create(new InGameWinningStreakUI()).Node.Hidden(),
             Component.Create(new InGameFailedUI()).Node.Hidden(),
             Component.Create(new InGameMoneyClaimUI()).Node.Hidden(),
             Component.Create(new InGameLoseSureUI()).Node.Hidden(),

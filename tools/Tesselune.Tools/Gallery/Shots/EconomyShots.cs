@@ -34,9 +34,11 @@ internal static class EconomyShots
     [Shots]
     public static void Streak(Album album)
     {
-        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12), album.Setup);
+        game.EnterLevel();
         var panel = Component.Create<WinningStreakPanel>();
         Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/woods"), Kit.Dimmer(0.7f), panel));
+        panel.Init(game.InGame);
         panel.Show(2, 3, null);
         album.Take(game, "streak-flip-in", after: 0.25f);
         album.Take(game, "streak-number", after: 1.2f);

@@ -45,6 +45,16 @@ internal static class HomeShots
     }
 
     [Shots]
+    public static void Streak(Album album)
+    {
+        using var game = album.Start(Saves.AtLevel(10).WithCoins(1280).WithActionPoints(3).With("WinningStreak_WinningRound", 5));
+        game.WaitForScene("Home");
+        album.Take(game, "home-hall-streak", after: 2);
+        game.Tap<DynamicPlayGame>("LevelButton");
+        album.Take(game, "home-streak-page", after: 0.8f);
+    }
+
+    [Shots]
     public static void FinishedMap(Album album)
     {
         using var game = album.Start(Saves.AtLevel(10).WithMaps(2, 26, 9).WithActionPoints(9));

@@ -1,0 +1,18 @@
+namespace Tesselune.Meta;
+
+partial class WinningStreakPage
+{
+    private const float BadgeSide = 250;
+
+    private SmartLocalizedText _roundText = null!;
+    private ProgressBarFilled _slider = null!;
+    private List<WinningStreakIcon> _winningStreakIcons = null!;
+
+    protected override void Build() => BuildSheet("WinningStreakPage", "winning_streak_page_title",
+        Kit.Group(
+            Kit.Rays(440),
+            Kit.Picture("props/streak_badge", BadgeSide, BadgeSide * 1.1f),
+            _roundText = Kit.Label(Theme.Outlined(110, Color.Hex(0x93305C)), 180, 140).Named("Round").At(0, BadgeSide * 0.1f)).Sized(440, 300),
+        Kit.Label("winning_streak_page_tip", Theme.Body, 780, 200),
+        WinningStreakIcon.Row(out _slider, out _winningStreakIcons));
+}
