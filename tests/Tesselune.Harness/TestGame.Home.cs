@@ -79,9 +79,11 @@ public sealed partial class TestGame
         WaitForScene(SceneManager.HomeScene);
     }
 
+    /// <summary>Whether the gains of the way home are still flying in, so that the screen takes no taps.</summary>
+    public bool IsOnTheWayHome => Find<PopPageOrAnim>("Blocker") is not null || CoinFlyAnim.Instance.IsMaskActive;
+
     /// <summary>Waits until the gains of the way home have flown in and the screen takes taps again.</summary>
-    public void WaitForTheWayHome(float seconds = 30) => WaitUntil(
-        () => Find<PopPageOrAnim>("Blocker") is null && !CoinFlyAnim.Instance.IsMaskActive, seconds, what: "the way home to end");
+    public void WaitForTheWayHome(float seconds = 30) => WaitUntil(() => !IsOnTheWayHome, seconds, what: "the way home to end");
 
     /// <summary>Closes whatever offer or prompt opened by itself on the way home.</summary>
     public void ClosePopUps()
