@@ -132,8 +132,15 @@ public sealed partial class ValuableBookBar : ElementSubUI<Home>
 
     private void ClickClaim()
     {
-        CoinFlyAnim.Instance.SetMaskActive(true);
         var copy = _copyRewardIconPanel!;
+
+        // A home screen left behind the dialog, as the testers' tools can, leaves the stage to be paid on a later visit.
+        if (IsDestroyed)
+        {
+            copy.Destroy();
+            return;
+        }
+        CoinFlyAnim.Instance.SetMaskActive(true);
         copy.SetParent(Context.GetView<HomeMainUI>().Node);
         (copy.AnchoredPosition, copy.LocalScale) = (_flyToAnchorPos, new(PresentedScale));
 
