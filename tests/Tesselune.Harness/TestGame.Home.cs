@@ -67,6 +67,24 @@ public sealed partial class TestGame
         return bought;
     }
 
+    /// <summary>
+    /// Comes home as from a level entered on the hall, with what the level changed meanwhile, and waits for the home
+    /// screen. What was won then flies in.
+    /// </summary>
+    public void ComeHomeFromALevel(Action? whileAway = null)
+    {
+        GetSystem<PopPageOrAnimSystem>().EnterGameSaveTempValue();
+        whileAway?.Invoke();
+        App.Instance.BackHome();
+        WaitForScene(SceneManager.HomeScene);
+    }
+
+    /// <summary>Whether the gains of the way home are still flying in, so that the screen takes no taps.</summary>
+    public bool IsOnTheWayHome => Find<PopPageOrAnim>("Blocker") is not null || CoinFlyAnim.Instance.IsMaskActive;
+
+    /// <summary>Waits until the gains of the way home have flown in and the screen takes taps again.</summary>
+    public void WaitForTheWayHome(float seconds = 30) => WaitUntil(() => !IsOnTheWayHome, seconds, what: "the way home to end");
+
     /// <summary>Closes whatever offer or prompt opened by itself on the way home.</summary>
     public void ClosePopUps()
     {
@@ -78,7 +96,9 @@ public sealed partial class TestGame
         }
         foreach (var dialog in DialogManager.ListActiveDialog.ToList())
         {
-            Tap(dialog.Node.GetAllInChildren<Button>().First(button => button.Node.Name == "Close").Node);
+            // A reward that waits to be taken has no close button.
+            var buttons = dialog.Node.GetAllInChildren<Button>().ToList();
+            Tap((buttons.FirstOrDefault(button => button.Node.Name == "Close") ?? buttons.First(button => button.Node.Name == "Claim")).Node);
             WaitUntil(() => !dialog.IsOpen, what: $"{dialog.GetDialogName()} to close");
         }
         Run(1);

@@ -107,6 +107,27 @@ public class HomeTests
     }
 
     [Fact]
+    public void AChapterCardShowsWhichOfItsFacesThePlayerHasAndTheTopCardShowsThemAll()
+    {
+        var save = Saves.AtLevel(8)
+            .With("CollectionGoodItem_102", true)
+            .With("CollectionGoodItem_214", true)
+            .With("CollectionGoodItem_201", false);
+        using var game = TestGame.Start(save);
+        game.WaitForScene("Home");
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+
+        var cards = game.HomeView<HomeCollectUI>().ChapterIcons;
+        static string Faces(ChapterIcon card) =>
+            string.Concat(card.Node.GetAllInChildren<ChestIcon>().Select(face => face.Node.Find("Locked")!.ActiveSelf ? '-' : '+'));
+        Assert.Equal(new string('+', 12), Faces(cards[0]));
+        Assert.Equal("-+----", Faces(cards[1]));
+        Assert.Equal("", Faces(cards[2]));
+        Assert.Equal(["faces/lotus", "faces/koi"], cards[1].Node.GetAllInChildren<ChestIcon>().Take(2).Select(face => face.Node.GetAllInChildren<Image>().Last().Sprite!.Name));
+    }
+
+    [Fact]
     public void TheGearOpensAClosedPanelAndClosesAnOpenOne()
     {
         using var game = TestGame.Start(Saves.AtLevel(8));

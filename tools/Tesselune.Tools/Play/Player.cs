@@ -199,8 +199,9 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
 
     private void AtHome()
     {
-        // What opens by itself on the way home comes within a few seconds.
+        // What opens by itself on the way home comes within a few seconds, once what was won has flown in.
         Game.Run(3);
+        Game.WaitUntil(() => !Game.IsOnTheWayHome || HasPrompt(), what: "the gains to fly in");
         if (AnswersPrompt())
             return;
         if (!Maps.AllMapsFinished && Game.ActionPoints >= MapDataConfig.Instance.All[Maps.GetMapNumber.Value].ActionPoint)

@@ -9,7 +9,7 @@ partial class ChapterIcon
     /// <summary>How far the card's face moves aside for the story or the hint.</summary>
     private const float DetailX = -230;
 
-    private readonly List<Image> _chestIcon = [];
+    private readonly List<ChestIcon> _chestIcon = [];
     private Button _lockClick = null!;
     private SmartLocalizedText _lockTextTip = null!;
     private SmartLocalizedText _lockedName = null!;
@@ -34,7 +34,8 @@ partial class ChapterIcon
         var faces = Kit.Grid(6, 8);
         for (var index = 0; index < Faces; index++)
         {
-            faces.Add(Kit.Tile(78, out var face));
+            var face = Create(new ChestIcon(78));
+            faces.Add(face);
             _chestIcon.Add(face);
         }
 

@@ -36,14 +36,13 @@ public sealed partial class ChapterIcon : Component
         _mapTopName.Value = Loc.Text(collectionChapterData.Name_Tag);
         _lockedName.Value = _mapTopName.Value;
         _mapIcon.Sprite = _lockedIcon.Sprite = goods?.Icon;
+        // The first chapter's faces are the ones every player starts with, so its card shows them all as owned.
         foreach (var (index, face) in _chestIcon.Index())
         {
             var tile = tiles is not null && index < tiles.Count ? tiles[index] : null;
-            face.Node.Parent!.SetActive(tile is not null);
-            if (tile is null)
-                continue;
-            face.Sprite = tile.Data.Icon;
-            face.Material = label == 0 || tile.IsUnlock.Value ? Material.Normal : Material.Grey;
+            face.SetActive(tile is not null);
+            if (tile is not null)
+                face.SetData(tile, label == 0 || tile.IsUnlock.Value);
         }
     }
 

@@ -45,7 +45,7 @@ partial class Home
             Create<HomeTutorialUI>());
 
         hall.Attach(frame.ActionPointCounter, frame.LivesCounter, frame.CoinCounter);
-        popups.Attach(frame, hall.LevelButtons);
+        popups.Attach(frame, hall);
         finish.SetCollectNode(frame.CollectTab);
         var bars = Node.AddComponent(new MapCollectAnimation(
             frame.TopBar, frame.BottomBar, map.StartButton, map.PreviewButton, settings.SettingButton, boxBar.Node, BarsMoveDistance));

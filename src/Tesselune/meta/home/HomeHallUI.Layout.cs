@@ -20,6 +20,10 @@ partial class HomeHallUI
     private Button _winStreaktButton = null!;
     private SmartLocalizedText _winStreakText = null!;
     private DynamicPlayGame _dynamicPlayGameButton = null!;
+    private Node _valuableIcon = null!;
+
+    /// <summary>The week's valuable book, which plays the bricks won in a level on the way home.</summary>
+    public ValuableBookBar ValuableBookBar { get; private set; } = null!;
 
     /// <summary>Where the level buttons stand, which power-ups won elsewhere fly to.</summary>
     public Node LevelButtons => _dynamicPlayGameButton.Node;
@@ -52,6 +56,7 @@ partial class HomeHallUI
             Kit.Column(40,
                 GiftButton("icons/gift", "Gift1", out _giftButton1, out _giftBagOneTimeText),
                 GiftButton("icons/gift_chapter", "Gift2", out _giftButton2, out _giftBagTwoTimeText)).At(Anchor.Left, 120, 160),
+            _valuableIcon = Kit.Group(ValuableBookBar = Create<ValuableBookBar>()).Named("ValuableBook").At(Anchor.Bottom, 200, 330),
             Kit.Column(40,
                 _removeAdsButton = Kit.Picture("icons/no_ads", 150).Named("RemoveAds").AsButton(),
                 PotButton(),

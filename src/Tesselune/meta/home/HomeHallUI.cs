@@ -22,6 +22,7 @@ public sealed partial class HomeHallUI : ElementUI<Home>
     {
         RefreshManualText();
         _infiniteIcon.SetActive(Lives.IsInfiniteState());
+        _valuableIcon.SetActive(HasFeatures);
         _giftButton1.SetActive(HasFeatures);
         _sevaPotButton.SetActive(HasFeatures);
         _winStreaktButton.SetActive(HasFeatures);

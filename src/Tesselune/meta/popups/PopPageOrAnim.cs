@@ -5,15 +5,18 @@ public sealed class PopPageOrAnim : ElementUI<Home>
 {
     private const int CoinsFlown = 8;
     private const float BarPulse = 0.15f;
+    private const float BrickPulseScale = 1.3f;
 
     private Node _disableInputObj = null!;
     private Node _topCoin = null!;
     private Node _topActionPoint = null!;
     private Node _topManual = null!;
     private Node _powerupFly = null!;
+    private Node _topGoldBrick = null!;
     private Text _topCoinText = null!;
     private Text _topActionPointText = null!;
     private Node _rewardFormLocator = null!;
+    private ValuableBookBar _valuableBookBar = null!;
 
     /// <summary>The timed gift-bag page.</summary>
     public GiftBagPage GiftBag1 { get; private set; } = null!;
@@ -23,11 +26,13 @@ public sealed class PopPageOrAnim : ElementUI<Home>
 
     private static PopPageOrAnimSystem Returns => App.Instance.GetSystem<PopPageOrAnimSystem>();
     private static AppCurrencyModel Currency => App.Instance.CurrencyModel;
+    private static ValuableBookSystem Book => App.Instance.GetSystem<ValuableBookSystem>();
 
-    /// <summary>Hands the view the counters of the frame that the gains fly into, and where power-ups go.</summary>
-    public void Attach(HomeMainUI frame, Node powerupFly)
+    /// <summary>Hands the view the counters of the frame that the gains fly into, and the hall's level buttons and book.</summary>
+    public void Attach(HomeMainUI frame, HomeHallUI hall)
     {
-        _powerupFly = powerupFly;
+        (_powerupFly, _valuableBookBar) = (hall.LevelButtons, hall.ValuableBookBar);
+        _topGoldBrick = _valuableBookBar.GoldBrick;
         (_topCoin, _topActionPoint, _topManual) = (frame.CoinCounter, frame.ActionPointCounter, frame.LivesCounter);
         _topCoinText = _topCoin.GetInChildren<Text>()!;
         _topActionPointText = _topActionPoint.GetInChildren<Text>()!;
@@ -66,6 +71,7 @@ public sealed class PopPageOrAnim : ElementUI<Home>
             GoodType.Manual => (_topManual, _topManual),
             GoodType.ActionPoints => (_topActionPoint, _topActionPoint),
             GoodType.Powerup => (_powerupFly, _powerupFly),
+            GoodType.GoldBrick => (_topGoldBrick, _topGoldBrick),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
@@ -114,8 +120,14 @@ public sealed class PopPageOrAnim : ElementUI<Home>
             await Delay(1500);
         }
 
-        // The golden bricks of the valuable book fly here too once the book is part of the game.
-        HandlePopPushGiftBag();
+        var bricks = Book.AccGoldenBrick.Value - Book.DisplayGoldenBrick.Value;
+        if (Book.NeedDisplayAnim() && bricks > 0 && _topGoldBrick.ActiveInHierarchy)
+        {
+            CoinFlyAnim.Instance.SingleIconFly(bricks, _topGoldBrick.ScreenPosition, AnimIconType.GoldBrick, BricksArrived);
+            await Delay(1500);
+        }
+
+        _valuableBookBar.PlayAddBrickAnim(HandlePopPushGiftBag);
     }
 
     private void CoinsArrived(int from, int to)
@@ -132,6 +144,15 @@ public sealed class PopPageOrAnim : ElementUI<Home>
         AudioClipHelper.Instance.PlayGetReward();
         _topActionPointText.DoTextValue(from, to);
         Pulse(_topActionPoint, 1.2f);
+    }
+
+    private void BricksArrived()
+    {
+        GlobalEffect.Instance.PlayGoldStarPointEffect(_topGoldBrick.Position);
+        Tween.Sequence(_topGoldBrick)
+            .Append(_topGoldBrick.TweenScale(BrickPulseScale, BarPulse))
+            .AppendCallback(AudioClipHelper.Instance.PlayGetReward)
+            .Append(_topGoldBrick.TweenScale(1, BarPulse));
     }
 
     private static void Pulse(Node panel, float scale) =>

@@ -155,15 +155,4 @@ internal static class EconomyShots
             album.Take(game, "give-up-warning", after: 1.6f);
         }
     }
-
-    [Shots]
-    public static void BookReward(Album album)
-    {
-        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
-        Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/shore")));
-        var reward = Kit.Group(Kit.Picture("icons/coin", 200), Kit.Label(Theme.Outlined(64), 200).Reading("x40").At(0, -130)).Scaled(1.5f).At(0, 60);
-        Scenes.Add(Kit.Canvas().With(reward));
-        DialogManager.Instance.GetDialog<ValuableBookRewardDialog>().Show(reward, null);
-        album.Take(game, "book-stage-reward");
-    }
 }

@@ -55,6 +55,47 @@ internal static class HomeShots
     }
 
     [Shots]
+    public static void ChapterFaces(Album album)
+    {
+        var save = Saves.AtLevel(10).With("CollectionGoodItem_102", true).With("CollectionGoodItem_214", true).With("CollectionGoodItem_216", true);
+        using var game = album.Start(save);
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+        album.Take(game, "home-collect-chapter-faces");
+    }
+
+    [Shots]
+    public static void ValuableBook(Album album)
+    {
+        var save = Saves.AtLevel(12).WithCoins(640).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3);
+        using var game = album.Start(save);
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        album.Take(game, "home-book-bar");
+
+        game.ComeHomeFromALevel(() => game.GetSystem<ValuableBookSystem>().AddBrick(6));
+        album.Take(game, "home-return-bricks", after: 0.2f);
+        album.Take(game, "home-return-bricks-flight", after: 0.5f);
+        album.Take(game, "home-book-fill", after: 1.7f);
+        game.WaitFor<ValuableBookRewardDialog>();
+        album.Take(game, "home-book-reward", after: 0.6f);
+        game.Tap<ValuableBookRewardDialog>("Claim");
+        album.Take(game, "home-book-claim", after: 0.25f);
+        album.Take(game, "home-book-next-stage", after: 2);
+
+        var book = game.GetSystem<ValuableBookSystem>();
+        var last = ValuableBookConfig.Instance.All[^1];
+        (book.ValuableIndex.Value, book.AccGoldenBrick.Value, book.DisplayGoldenBrick.Value) = (last.ID, last.GoldBrickNumber - 4, last.GoldBrickNumber - 4);
+        game.ComeHomeFromALevel(() => book.AddBrick(4));
+        game.Tap<ValuableBookRewardDialog>("Claim");
+        album.Take(game, "home-book-week-over", after: 1.2f);
+        game.ComeHomeFromALevel();
+        album.Take(game, "home-book-closed", after: 2);
+    }
+
+    [Shots]
     public static void FinishedMap(Album album)
     {
         using var game = album.Start(Saves.AtLevel(10).WithMaps(2, 26, 9).WithActionPoints(9));
