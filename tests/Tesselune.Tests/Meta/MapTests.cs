@@ -107,6 +107,7 @@ public class MapTests
 
         game.BuyPoint(PointsOfFirstMap - 1);
         game.WaitFor<HomeBoxRewardPanel>();
+        Assert.True(game.Shows($"{PointsOfFirstMap}/{PointsOfFirstMap}"));
         Assert.Equal((1, 1, 0), (Maps.GetMapNumber.Value, Maps.SelectMapIndex.Value, Maps.CurrentMapUnlockStripNumber.Value));
         Assert.Equal(5, game.ActionPoints);
 
