@@ -150,7 +150,6 @@ public sealed partial class StorePage : Dialog
         Listen(Lives.InfiniteManualSecondTime.OnValueChange, SetManualInfiniteTime);
         Listen(Currency.ManualValue.OnValueChange, SetManualValue);
         Listen(Currency.Coin.OnValueChange, OnCoinValueChange);
-        StaticModule.OpenInAppPurchaseUI();
     }
 
     protected override void OnDisable()
