@@ -74,12 +74,14 @@ public class MapTests
     public void ABrokenSaveIsPaddedAndClamped()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12)
-            .WithPlain("MapCollectLabel", "-2147483648").With("GetMapNumber", 99).With("SelectMapIndex", -4).With("MapSystem_PendingMapBox", 40));
+            .WithPlain("MapCollectLabel", "-2147483648").With("GetMapNumber", 99).With("SelectMapIndex", -4).With("MapSystem_PendingMapBox", 40)
+            .With("MapSystem_CurrentMapUnlockStripNumber", 5000));
 
         Assert.Equal([int.MinValue, 0, 0], Maps.MapCollectLabel);
         Assert.True(Maps.GetMapCollectData(31));
         Assert.Equal(Maps.MapCount, Maps.GetMapNumber.Value);
         Assert.Equal(0, Maps.SelectMapIndex.Value);
+        Assert.Equal(0, Maps.CurrentMapUnlockStripNumber.Value);
         Assert.False(Maps.HasPendingMapBox);
     }
 
@@ -107,6 +109,7 @@ public class MapTests
 
         game.BuyPoint(PointsOfFirstMap - 1);
         game.WaitFor<HomeBoxRewardPanel>();
+        Assert.True(game.Shows($"{PointsOfFirstMap}/{PointsOfFirstMap}"));
         Assert.Equal((1, 1, 0), (Maps.GetMapNumber.Value, Maps.SelectMapIndex.Value, Maps.CurrentMapUnlockStripNumber.Value));
         Assert.Equal(5, game.ActionPoints);
 

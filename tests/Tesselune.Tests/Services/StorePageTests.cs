@@ -61,6 +61,7 @@ public sealed class StorePageTests
         Assert.Equal(1300, world.Game.Coins);
         Assert.Equal(30 * 60, world.Game.GetSystem<ManualValueSystem>().InfiniteManualSecondTime.Value);
         Assert.Contains("""currency_reward""", world.EventsSince(mark));
+        Assert.DoesNotContain(world.Events(), line => line.Contains("IAP_OpenUI"));
         Assert.Equal(
             IAPConfig.Instance.configs[0].Rewards,
             chest.Node.GetAllInChildren<ChestRewardStrip>().Select(strip => strip.Data));

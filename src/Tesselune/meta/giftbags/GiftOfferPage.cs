@@ -54,13 +54,18 @@ public abstract partial class GiftOfferPage : ElementSubUI<Home>
             return;
         IAPModule.Purchase(bag.StoreID, isSuccess =>
         {
-            if (!isSuccess)
-                return;
-            RewardClaimHandle.ClaimReward(bag.Rewards, StorePackage);
-            Bought();
-            _anim.UpSliderDownClose(() => this.SetActive(false));
-            DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show(bag.Rewards, ChestType, null);
+            if (isSuccess)
+                ShopSucceed(bag);
         });
+    }
+
+    /// <summary>Grants the bought bag, draws the next offer and shows what was granted.</summary>
+    public void ShopSucceed(GiftBagData bag)
+    {
+        RewardClaimHandle.ClaimReward(bag.Rewards, StorePackage);
+        Bought();
+        _anim.UpSliderDownClose(() => this.SetActive(false));
+        DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show(bag.Rewards, ChestType, null);
     }
 
     /// <summary>The chest that the store's reward dialog opens for the bag.</summary>

@@ -49,8 +49,9 @@ partial class ChapterIcon
                     _mapTopName = Kit.Label(Theme.Heading, 520).At(170, 170),
                     faces.At(170, 10),
                     _mapName = Kit.Label(Theme.Caption, 330).At(-290, -180)),
-                Kit.Picture("ui/inset", 560, 400).At(190, -10).Fading(out _content, 0).With(
-                    _story = Kit.Label(Theme.Body with { Size = 38 }, 500, 360)),
+                // The story leaves the chapter's title in view above it.
+                Kit.Picture("ui/inset", 560, 330).At(190, -45).Fading(out _content, 0).With(
+                    _story = Kit.Label(Theme.Body with { Size = 38 }, 500, 290)),
                 _lookOverDetailButton = Kit.RoundButton(Theme.Ad, "glyphs/eye", 100).Named("Detail").At(Anchor.BottomRight, -60, 60)),
             _lock = new Node("Locked").Sized(Width, Height).With(
                 Kit.Picture("ui/night_panel", Width, Height),

@@ -87,6 +87,20 @@ public sealed partial class HomeHallUI : ElementUI<Home>
 
     public void RefreshManualText() => _remainTime.Value = Lives.GetManualStateString();
 
+    public void SetManualInfiniteTime(int old, int value)
+    {
+        _infiniteIcon.SetActive(value > 0);
+        RefreshManualText();
+    }
+
+    public void SetRemainTime(TimeSpan _) => RefreshManualText();
+
+    public void SetManualValue(int old, int value) => RefreshManualText();
+
+    public void SetLocalizationRemainTime(string _) => RefreshManualText();
+
+    public void SavingPotTotalCoinChange(int old, int total) => Refresh();
+
     public void OpenPowerPage() => DialogManager.Instance.GetDialog<ManualValuePage>().Show();
 
     /// <summary>Buys the removal of ads; the purchase itself grants nothing.</summary>
@@ -130,16 +144,12 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         Listen(_sevaPotButton.OnClick, OpenSavePot);
         Listen(_winStreaktButton.OnClick, OpenWinStreak);
         Listen(_coinButton.OnClick, OpenStorePage);
-        Listen(Pot.TotalCoin.OnValueChange, () => Refresh());
+        Listen(Pot.TotalCoin.OnValueChange, SavingPotTotalCoinChange);
         Listen(LocalizationEvent.OnLanguageChangedEvent, SetPotText);
-        Listen(Lives.OnChangeCountDownManualTime, RefreshManualText);
-        Listen(App.CurrencyModel.ManualValue.OnValueChange, RefreshManualText);
-        Listen(LocalizationEvent.OnLanguageChangedEvent, RefreshManualText);
-        Listen(Lives.InfiniteManualSecondTime.OnValueChange, (_, seconds) =>
-        {
-            _infiniteIcon.SetActive(seconds > 0);
-            RefreshManualText();
-        });
+        Listen(Lives.OnChangeCountDownManualTime, SetRemainTime);
+        Listen(App.CurrencyModel.ManualValue.OnValueChange, SetManualValue);
+        Listen(LocalizationEvent.OnLanguageChangedEvent, SetLocalizationRemainTime);
+        Listen(Lives.InfiniteManualSecondTime.OnValueChange, SetManualInfiniteTime);
         Listen(_removeAdsButton.OnClick, PurchaseRemoveAds);
         Listen(App.Model.IsAdRemoved.OnValueChange, AdRemoveChange);
         Listen(GiftBags.GiftBagRemainTime.OnValueChange, SetGiftBagOneTime);

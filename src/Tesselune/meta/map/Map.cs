@@ -44,7 +44,7 @@ public sealed partial class Map : ElementSubUI<Home>
     {
         _lastSelectMapIconMask = lastSelectMapIconMask;
         var bar = _context.GetView<MapBoxSliderBar>();
-        bar.UnlockCollect();
+        bar.UnlockCollect(Index);
         if (!isMapFinished)
         {
             AudioManager.Instance.PlaySoundEffect(DecorateAudioClip, SoundSeconds);

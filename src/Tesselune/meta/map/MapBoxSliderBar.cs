@@ -36,10 +36,11 @@ public sealed partial class MapBoxSliderBar : ElementUI<Home>
 
     public void CloseAllLights() => _lightOnIcon.ForEach(lamp => lamp.SetActive(false));
 
-    public void UnlockCollect()
+    /// <summary>Counts a point bought in map <paramref name="mapIndex"/>, which may have just been finished by it.</summary>
+    public void UnlockCollect(int mapIndex)
     {
         _sliderValue += 1;
-        _sliderMaxValue = Maps.PointCountOf(Math.Min(Maps.GetMapNumber.Value, Maps.MapCount - 1));
+        _sliderMaxValue = Maps.PointCountOf(mapIndex);
         _boxSlider.TweenValue(Share(_sliderValue), GlideSeconds).OnComplete(() =>
         {
             ShowNumbers();

@@ -65,7 +65,9 @@ public sealed class MapSystem : VelSystem
 
         GetMapNumber = new PersistenceData<int>("GetMapNumber", 0).Within(0, MapCount);
         SelectMapIndex = new PersistenceData<int>("SelectMapIndex", 0).Within(0, Math.Max(0, MapCount - 1));
-        CurrentMapUnlockStripNumber = new PersistenceData<int>("MapSystem_CurrentMapUnlockStripNumber", 0).Within(0);
+        // The last point of a map finishes it and starts the count again, so a count never reaches the map's size.
+        var mostBought = AllMapsFinished ? 0 : Math.Max(0, PointCountOf(GetMapNumber.Value) - 1);
+        CurrentMapUnlockStripNumber = new PersistenceData<int>("MapSystem_CurrentMapUnlockStripNumber", 0).Within(0, mostBought);
         PendingMapBox = new("MapSystem_PendingMapBox", NoBox);
 
         // A box that no map of this config can have earned is not paid.
