@@ -52,6 +52,7 @@ public class BoardRulesTests
         }
         game.WaitUntil(() => game.InGame.State == InGameState.Failed, seconds: 3);
         Assert.Equal(lives - 1, game.Lives);
+        Assert.Equal(1, Tesselune.Tests.Services.Journal.Count(game, "item_use"));
 
         game.InGame.ReviveGame();
         game.Run(1);
@@ -61,6 +62,7 @@ public class BoardRulesTests
             game.TapTile(game.At(x, 3));
         game.WaitUntil(() => game.InGame.State == InGameState.Failed, seconds: 3);
         Assert.Equal(lives - 1, game.Lives);
+        Assert.Equal(1, Tesselune.Tests.Services.Journal.Count(game, "item_use"));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class InGameFailedState : State<InGame>
         if (element.LevelModel.CanCutManual())
         {
             App.Instance.GetSystem<ManualValueSystem>().DeductManual(1);
+            TDGAManager.OnUse("Manual", 1);
             element.LevelModel.SetCutManual();
         }
         element.GetController<InGameTimeController>().Enabled = false;
