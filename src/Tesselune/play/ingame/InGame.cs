@@ -82,10 +82,10 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         Component? Find<T>() where T : Component, IElementComponent => Node.GetInChildren<T>(includeInactive: true);
         return new[]
         {
-            Find<InGameBlockAnim>(), Find<InGamePlayingUI>(), Find<InGameSettingUI>(), Find<InGameTileEnterAnim>(),
-            Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Node.GetComponent<InGameEffect>(),
-            Find<InGameSavingPotUI>(), Find<InGameWinUI>(), Find<InGameChestRewardPanel>(), Find<InGameFailedUI>(),
-            Find<InGameLoseSureUI>(), Find<InGameInsertADUI>(), Find<InGameMoneyClaimUI>(),
+            Find<InGameFailedUI>(), Find<InGameWinUI>(), Find<InGameBlockAnim>(), Find<InGamePlayingUI>(), Find<InGameSettingUI>(),
+            Find<InGameLoseSureUI>(), Find<InGameSavingPotUI>(), Find<InGameTileEnterAnim>(), Find<InGameChestRewardPanel>(),
+            Find<InGameTutorialView>(), Find<InGameGoldenBrickTip>(), Find<InGamePauseUI>(), Find<InGameInsertADUI>(),
+            Find<InGameMoneyClaimUI>(), Node.GetComponent<InGameEffect>(),
         }.OfType<Component>();
     }
 
