@@ -151,6 +151,27 @@ public class BoardRulesTests
         Assert.Equal(lives, game.Lives);
         Assert.Equal(Level, game.Level);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void ALevelIsRefusedForNoFacesOnlyWhenItsModeDealsNone(int useDiffType, bool plays)
+    {
+        // The level names no face kinds of its own; the bound mode takes them from the level's bound row instead.
+        Spot[] board = [new(0, 0, Type: -1), new(3, 0, Type: -1), new(6, 0, Type: -1)];
+        using var game = TestGame.StartLevel(Level, setup: new()
+        {
+            Content = As([board], golden: false, faces: 0),
+            Files = { [LocalRemoteConfig.FileName] = LevelPropertyTests.Serving(useDiffType) },
+            ExpectedErrors = plays ? [] : ["is refused", "cannot be played"],
+        }, waitForPlay: plays);
+        if (plays)
+        {
+            Assert.All(game.InGame.MatchModel.TileInMap, tile => Assert.NotNull(tile.Face));
+            return;
+        }
+        game.WaitForScene(SceneManager.HomeScene);
+    }
 }
 
 public class MoneyTileTests
