@@ -8,12 +8,14 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
 {
     private const float LessonCameraDepth = 15;
 
+    private readonly IReadOnlyList<TutorialData> _datas = Lessons;
     private readonly Dictionary<int, TutorialData> _levelToData = [];
     private readonly Dictionary<int, PersistenceData<bool>> _levelToDisPlayRecord = [];
     private TutorialData? _current;
     private int _clickCount;
     private float _originGameCameraDepth;
     private List<TileBlock> _marked = [];
+    private List<Node> _powerupOriginButtons = [];
 
     /// <summary>The lessons, one per level at most.</summary>
     public static IReadOnlyList<TutorialData> Lessons { get; } =
@@ -41,17 +43,15 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
     }
 
     /// <summary>Lays the lesson page's power-up button over the real one of the playing screen.</summary>
-    public void SetPowerupButtonPos(IEnumerable<Node> powerupOriginButtons) => _hudButtons = [.. powerupOriginButtons];
+    public void SetPowerupButtonPos(IEnumerable<Node> powerupOriginButtons) => _powerupOriginButtons = [.. powerupOriginButtons];
 
     protected override void OnEnable() => Context.EventModel.OnWillAddTileToSlot.Add(OnWillAddTileToSlot);
 
     protected override void OnDisable() => Context.EventModel.OnWillAddTileToSlot.Remove(OnWillAddTileToSlot);
 
-    private List<Node> _hudButtons = [];
-
     private void BuildTable()
     {
-        foreach (var data in Lessons)
+        foreach (var data in _datas)
         {
             _levelToData[data.Level] = data;
             _levelToDisPlayRecord[data.Level] = new($"DisplayTutorial_{data.Level}", false);
@@ -105,9 +105,9 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         }
 
         var index = (int)data.Powerup;
-        if (index < _hudButtons.Count)
+        if (index < _powerupOriginButtons.Count)
         {
-            _page.PowerupButtonRect.ScreenPosition = _hudButtons[index].ScreenPosition;
+            _page.PowerupButtonRect.ScreenPosition = _powerupOriginButtons[index].ScreenPosition;
             _page.SetPowerupHandTarget();
         }
         _page.OnClickPowerupButton.Add(ClickPowerupButton);

@@ -13,11 +13,11 @@ public sealed partial class TutorialPage : Component
 
     public Node PowerupButtonRect => _btnPowerup.Node;
 
-    public PowerupType PowerupType { get; private set; } = PowerupType.Null;
+    private PowerupType _powerupType = PowerupType.Null;
 
     public void Show(TutorialData data)
     {
-        PowerupType = data.Powerup;
+        _powerupType = data.Powerup;
         _text.Value = Loc.Text(data.TextTag);
         _btnPowerup.SetActive(data.Type == TutorialType.Powerup);
         _powerupIcon.Sprite = Resources.LoadSprite(data.Powerup switch
@@ -70,7 +70,7 @@ public sealed partial class TutorialPage : Component
 
     protected override void OnDisable() => _btnPowerup.OnClick.Remove(ClickPowerup);
 
-    private void ClickPowerup() => OnClickPowerupButton.Raise(PowerupType);
+    private void ClickPowerup() => OnClickPowerupButton.Raise(_powerupType);
 
     private void OnTargetClicked(TileBlock tile)
     {
