@@ -30,6 +30,26 @@ public class LessonTests
     }
 
     [Fact]
+    public void APowerupLessonHoldsTheScreenUntilItIsDoneAndOpensAgainWhenTheGameWasClosedInIt()
+    {
+        using var game = TestGame.StartLevel(2, Saves.AtLevel(2));
+        game.Run(0.7f);
+        game.TapTile(game.FreeTiles[0]);
+        Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        Assert.Null(TestHost.TapPoint(game.Find<InGamePlayingUI>("Settings")));
+
+        game.Restart();
+        App.Instance.EnterGame();
+        game.WaitForPlay();
+        game.TapTile(game.FreeTiles[0]);
+        Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        game.WaitForBar();
+        game.FinishLesson();
+        Assert.True(game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Undo).IsUnlock.Value);
+        Assert.NotNull(TestHost.TapPoint(game.Find<InGamePlayingUI>("Settings")));
+    }
+
+    [Fact]
     public void DuringABlockLessonOnlyTheMarkedTilesCanBeTaken()
     {
         using var game = TestGame.Start();

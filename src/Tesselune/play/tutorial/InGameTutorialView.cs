@@ -35,7 +35,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         if (_levelToData.Count == 0)
             BuildTable();
         var level = Context.LevelModel.Data.IntID;
-        if (_current is not null || !_levelToData.TryGetValue(level, out var data) || _levelToDisPlayRecord[level].Value)
+        if (_current is not null || !_levelToData.TryGetValue(level, out var data) || (_levelToDisPlayRecord[level].Value && !IsLeftUnfinished(data)))
             return;
         if (data.Time != time || Context.StateModel.PreviousState != InGameState.Standby || Context.State != InGameState.Playing)
             return;
@@ -57,6 +57,10 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
             _levelToDisPlayRecord[data.Level] = new($"DisplayTutorial_{data.Level}", false);
         }
     }
+
+    // A power-up lesson is the only way to its power-up: one that the game was closed in opens again until it is done.
+    private static bool IsLeftUnfinished(TutorialData data) =>
+        data.Type == TutorialType.Powerup && App.Instance.GetSystem<PowerupSystem>().TryGetItemByType(data.Powerup, out var item) && !item.IsUnlock.Value;
 
     private void OnWillAddTileToSlot(TileBlock tile)
     {
