@@ -66,6 +66,23 @@ public class LessonTests
         Assert.Contains(unmarked, game.InGame.MatchModel.TileInSlots);
     }
 
+    [Theory]
+    [InlineData(720, 960)]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    public void TheWordsOfALessonHideNoneOfItsTiles(int width, int height)
+    {
+        using var game = TestGame.StartLevel(1, Saves.New, new() { WindowSize = (width, height) });
+        game.Run(0.7f);
+        var camera = game.InGame.GameCamera;
+        var text = game.Find<InGameTutorialView>("LessonText")!.ScreenRect;
+        var marked = game.FreeTiles.Where(tile => tile.LayerControl.SortingLayerID == TileLayerControl.TutorialLayer).ToList();
+        Assert.Equal(3, marked.Count);
+        var side = new Vector2(TileConst.TileSize) * camera.PixelsPerUnit;
+        Assert.All(marked, tile => Assert.False(Rect.Around(tile.Node.ScreenPosition, side).Overlaps(text)));
+        Assert.True(text.Min.Y >= 0 && text.Max.Y <= Screen.Height);
+    }
+
     [Fact]
     public void ALessonWhoseCellsMatchNoFreeTileIsSkipped()
     {

@@ -96,6 +96,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         _originGameCameraDepth = camera.Depth;
         camera.Depth = LessonCameraDepth;
         _page.Show(data);
+        PlaceText(camera, marked);
 
         if (data.Type == TutorialType.Block)
         {
@@ -115,6 +116,14 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
             _page.SetPowerupHandTarget();
         }
         _page.OnClickPowerupButton.Add(ClickPowerupButton);
+    }
+
+    // The words of a block lesson must leave its tiles in sight.
+    private void PlaceText(Camera camera, List<TileBlock> marked)
+    {
+        var half = new Vector2(0, TileConst.TileSize / 2);
+        var top = marked.Count == 0 ? float.MinValue : marked.Max(tile => camera.WorldToScreen(tile.Node.Position + half).Y);
+        _page.PlaceText(top, camera.WorldToScreen(GameStage.Instance.SlotProvider.Center - half).Y);
     }
 
     private void OnMarkedTileClick(TileBlock tile)
