@@ -12,14 +12,10 @@ partial class InGameTutorialView
 
     protected override void Build()
     {
-        // The mask dims the board and the playing screen; the lesson's tiles are drawn over it, its page over them. It
-        // takes the presses meant for the screens beneath, so that nothing but the lesson itself can end it; being tagged,
-        // it lets presses through to the tiles.
-        var dim = Component.Create(new Image { IsSolid = true, Color = Theme.Dim.WithAlpha(0.72f), RaycastTarget = true });
-        dim.Node.Tag = LessonTag;
+        // The mask dims the board and the playing screen; the lesson's tiles are drawn over it, its page over them.
         _tutorialMask = new Node("TutorialMask") { Tag = LessonTag }.Hidden()
             .Having(new Canvas { Layer = TileLayerControl.TutorialMaskLayer })
-            .With(dim.Named("Dim").Fill());
+            .With(Component.Create(new Image { IsSolid = true, Color = Theme.Dim.WithAlpha(0.72f) }).Named("Dim").Fill());
         var lessonCamera = new Node("LessonCamera").AddComponent(new Camera { Depth = LessonPageDepth });
         _page = Component.Create(new TutorialPage());
         Node.Add(_tutorialMask, lessonCamera, new Node("LessonCanvas").Having(new Canvas { Camera = lessonCamera }).With(_page.Node.Hidden()));

@@ -7,6 +7,7 @@ namespace Tesselune.Play;
 public sealed partial class InGameTutorialView : ElementBehavior<InGame>
 {
     private const float LessonCameraDepth = 15;
+    private const float HeldRetryDelay = 0.3f;
 
     private readonly IReadOnlyList<TutorialData> _datas = Lessons;
     private readonly Dictionary<int, TutorialData> _levelToData = [];
@@ -39,6 +40,12 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
             return;
         if (data.Time != time || Context.StateModel.PreviousState != InGameState.Standby || Context.State != InGameState.Playing)
             return;
+        if (IsPlayHeld())
+        {
+            // The game came back from the background just then: the lesson waits until the player plays on.
+            CallAfter(HeldRetryDelay, () => TryShowTutorial(time));
+            return;
+        }
         ShowTutorial(data);
     }
 
@@ -57,6 +64,9 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
             _levelToDisPlayRecord[data.Level] = new($"DisplayTutorial_{data.Level}", false);
         }
     }
+
+    private bool IsPlayHeld() =>
+        Context.GetView<InGamePauseUI>().Node.ActiveInHierarchy || Context.GetView<InGameInsertADUI>().Node.ActiveInHierarchy;
 
     // A power-up lesson is the only way to its power-up: one that the game was closed in opens again until it is done.
     private static bool IsLeftUnfinished(TutorialData data) =>
@@ -91,6 +101,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         (_clickCount, _current, _marked) = (0, data, marked);
         _levelToDisPlayRecord[data.Level].Value = true;
         _tutorialMask.SetActive(true);
+        Context.GetView<InGamePlayingUI>().SetTakesPresses(false);
         var camera = Context.GameCamera;
         _tutorialMask.GetComponent<Canvas>()!.Camera = camera;
         _originGameCameraDepth = camera.Depth;
@@ -147,6 +158,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         Context.GameCamera.Depth = _originGameCameraDepth;
         _page.ClosePage();
         _tutorialMask.SetActive(false);
+        Context.GetView<InGamePlayingUI>().SetTakesPresses(true);
         _current = null;
     }
 }
