@@ -19,6 +19,23 @@ public sealed record Save
 
     public Save WithActionPoints(int points) => With("AppCurrencyModel_ActionPoints", points);
 
+    /// <summary>Every lesson of the first levels had, with the power-ups that they unlock, so that none opens.</summary>
+    public Save WithLessonsDone()
+    {
+        var save = this;
+        for (var level = 1; level <= Saves.LastLessonLevel; level++)
+            save = save.With($"DisplayTutorial_{level}", true);
+        return save.WithPowerupsUnlocked();
+    }
+
+    internal Save WithPowerupsUnlocked()
+    {
+        var save = this;
+        for (var powerup = 1; powerup <= Saves.Powerups; powerup++)
+            save = save.With($"PowerupItem_IsUnlock_{powerup}", true);
+        return save;
+    }
+
     internal void Write()
     {
         foreach (var (key, value) in Entries)
@@ -36,7 +53,8 @@ public sealed record Save
 /// <summary>The saves that tests begin from.</summary>
 public static class Saves
 {
-    private const int LastLessonLevel = 4;
+    internal const int LastLessonLevel = 4;
+    internal const int Powerups = 3;
     private const int HomeTutorialLevel = 6;
     private const int GoldenTipLevel = 10;
 
@@ -48,8 +66,6 @@ public static class Saves
         var save = New.With("AppLevelModel_MaxUnlockLevel", level)
             .With("HomeModel_HavePlayHomeTutorial", level > HomeTutorialLevel)
             .With("InGameLevelModel_haveShowGoldenBrickTutorial", level > GoldenTipLevel);
-        for (var powerup = 1; powerup <= 3 && level > LastLessonLevel; powerup++)
-            save = save.With($"PowerupItem_IsUnlock_{powerup}", true);
-        return save;
+        return level > LastLessonLevel ? save.WithPowerupsUnlocked() : save;
     }
 }

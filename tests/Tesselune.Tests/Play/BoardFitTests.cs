@@ -15,10 +15,7 @@ public sealed class BoardFitTests
             .Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)["Level_".Length..])).Order().ToList();
         var levels = ids.Select((id, index) =>
             $$"""{"IntID": {{index + 1}}, "AllSubLevel": [{"BoardID": {{id}}, "FaceTypeNum": 8, "HaveGoldenFrag": false}], "Difficulty_Lv": 0}""");
-        var save = Saves.AtLevel(1);
-        for (var level = 1; level <= 4; level++)
-            save = save.With($"DisplayTutorial_{level}", true);
-        using var game = TestGame.StartOnEmptyScene(save, new Setup
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(1).WithLessonsDone(), new Setup
         {
             WindowSize = (width, height),
             Content = { ["config/LevelDataConfig.json"] = $"{{\"Rows\": [\n{string.Join(",\n", levels)}\n]}}" },

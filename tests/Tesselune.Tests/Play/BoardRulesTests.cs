@@ -52,6 +52,7 @@ public class BoardRulesTests
         }
         game.WaitUntil(() => game.InGame.State == InGameState.Failed, seconds: 3);
         Assert.Equal(lives - 1, game.Lives);
+        Assert.Equal(1, Tesselune.Tests.Services.Journal.Count(game, "item_use"));
 
         game.InGame.ReviveGame();
         game.Run(1);
@@ -61,6 +62,7 @@ public class BoardRulesTests
             game.TapTile(game.At(x, 3));
         game.WaitUntil(() => game.InGame.State == InGameState.Failed, seconds: 3);
         Assert.Equal(lives - 1, game.Lives);
+        Assert.Equal(1, Tesselune.Tests.Services.Journal.Count(game, "item_use"));
     }
 
     [Fact]
@@ -148,6 +150,27 @@ public class BoardRulesTests
         game.WaitForScene(SceneManager.HomeScene);
         Assert.Equal(lives, game.Lives);
         Assert.Equal(Level, game.Level);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void ALevelIsRefusedForNoFacesOnlyWhenItsModeDealsNone(int useDiffType, bool plays)
+    {
+        // The level names no face kinds of its own; the bound mode takes them from the level's bound row instead.
+        Spot[] board = [new(0, 0, Type: -1), new(3, 0, Type: -1), new(6, 0, Type: -1)];
+        using var game = TestGame.StartLevel(Level, setup: new()
+        {
+            Content = As([board], golden: false, faces: 0),
+            Files = { [LocalRemoteConfig.FileName] = LevelPropertyTests.Serving(useDiffType) },
+            ExpectedErrors = plays ? [] : ["is refused", "cannot be played"],
+        }, waitForPlay: plays);
+        if (plays)
+        {
+            Assert.All(game.InGame.MatchModel.TileInMap, tile => Assert.NotNull(tile.Face));
+            return;
+        }
+        game.WaitForScene(SceneManager.HomeScene);
     }
 }
 

@@ -30,6 +30,26 @@ public class LessonTests
     }
 
     [Fact]
+    public void APowerupLessonHoldsTheScreenUntilItIsDoneAndOpensAgainWhenTheGameWasClosedInIt()
+    {
+        using var game = TestGame.StartLevel(2, Saves.AtLevel(2));
+        game.Run(0.7f);
+        game.TapTile(game.FreeTiles[0]);
+        Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        Assert.Null(TestHost.TapPoint(game.Find<InGamePlayingUI>("Settings")));
+
+        game.Restart();
+        App.Instance.EnterGame();
+        game.WaitForPlay();
+        game.TapTile(game.FreeTiles[0]);
+        Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        game.WaitForBar();
+        game.FinishLesson();
+        Assert.True(game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Undo).IsUnlock.Value);
+        Assert.NotNull(TestHost.TapPoint(game.Find<InGamePlayingUI>("Settings")));
+    }
+
+    [Fact]
     public void DuringABlockLessonOnlyTheMarkedTilesCanBeTaken()
     {
         using var game = TestGame.Start();
@@ -44,6 +64,23 @@ public class LessonTests
         Assert.False(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
         game.TapTile(unmarked);
         Assert.Contains(unmarked, game.InGame.MatchModel.TileInSlots);
+    }
+
+    [Theory]
+    [InlineData(720, 960)]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    public void TheWordsOfALessonHideNoneOfItsTiles(int width, int height)
+    {
+        using var game = TestGame.StartLevel(1, Saves.New, new() { WindowSize = (width, height) });
+        game.Run(0.7f);
+        var camera = game.InGame.GameCamera;
+        var text = game.Find<InGameTutorialView>("LessonText")!.ScreenRect;
+        var marked = game.FreeTiles.Where(tile => tile.LayerControl.SortingLayerID == TileLayerControl.TutorialLayer).ToList();
+        Assert.Equal(3, marked.Count);
+        var side = new Vector2(TileConst.TileSize) * camera.PixelsPerUnit;
+        Assert.All(marked, tile => Assert.False(Rect.Around(tile.Node.ScreenPosition, side).Overlaps(text)));
+        Assert.True(text.Min.Y >= 0 && text.Max.Y <= Screen.Height);
     }
 
     [Fact]

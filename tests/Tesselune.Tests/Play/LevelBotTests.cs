@@ -9,10 +9,7 @@ public class LevelBotTests
         {
             for (var deal = 0; deal < 3; deal++)
             {
-                var save = Saves.AtLevel(level);
-                for (var lesson = 1; lesson <= 4; lesson++)
-                    save = save.With($"DisplayTutorial_{lesson}", true);
-                using var game = TestGame.StartOnEmptyScene(save, new Setup { Seed = 100 * level + deal });
+                using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(level).WithLessonsDone(), new Setup { Seed = 100 * level + deal });
                 App.Instance.EnterGame();
                 game.WaitForPlay();
 

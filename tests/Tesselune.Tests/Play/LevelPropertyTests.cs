@@ -11,8 +11,9 @@ public class LevelPropertyTests
     public void RandomPlayKeepsEveryTileAndNeverGetsStuck(int useDiffType)
     {
         var random = new Random(7 + useDiffType);
-        var save = Saves.AtLevel(5).With("RemoteControlSystem_UseDiffType", useDiffType).With("AppModel_IsAdRemoved", true);
-        using var game = TestGame.StartLevel(5, save, new() { Seed = 11 + useDiffType, Content = BoundRows });
+        var save = Saves.AtLevel(5).With("AppModel_IsAdRemoved", true);
+        using var game = TestGame.StartLevel(5, save, new() { Seed = 11 + useDiffType, Files = { [LocalRemoteConfig.FileName] = Serving(useDiffType) } });
+        Assert.Equal(useDiffType == 0, game.GetSystem<RemoteControlSystem>().IsDynamicDiffType());
         var levels = 0;
         List<string> unfinished = [];
         while (levels < LevelsPerMode)
@@ -29,7 +30,10 @@ public class LevelPropertyTests
         Assert.True(unfinished.Count == 0, string.Join("\n", unfinished));
     }
 
-    /// <summary>Bound rows for every indicator, so that the bound mode has rules to play by.</summary>
+    /// <summary>What the remote configuration serves, so that the difficulty type is not set back to its default at start.</summary>
+    internal static string Serving(int useDiffType) => $"{{\"use_diff_type\": {useDiffType}}}";
+
+    /// <summary>Small bound rows of every indicator, with rules of each kind.</summary>
     internal static Dictionary<string, string> BoundRows => new()
     {
         ["config/BindDiffConfig.json"] = "{\"Rows\": [" + string.Join(",", Enumerable.Range(0, 5).Select(BoundRow)) + "]}",

@@ -43,7 +43,7 @@ internal static class BenchVerb
                 },
             };
         }
-        using var game = TestGame.StartOnEmptyScene(LessonsSeen(Saves.AtLevel(HeavyLevel)), setup);
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(HeavyLevel).WithLessonsDone(), setup);
         using var bitmap = new SKBitmap(setup.WindowSize.Width, setup.WindowSize.Height);
         using var canvas = new SKCanvas(bitmap);
 
@@ -164,13 +164,6 @@ internal static class BenchVerb
 
     private static BoardLayoutData Read(int id) =>
         BoardLayoutData.GetBoardDataByID(id) ?? throw new InvalidOperationException($"Board {id} is missing.");
-
-    private static Save LessonsSeen(Save save)
-    {
-        for (var level = 1; level <= 4; level++)
-            save = save.With($"DisplayTutorial_{level}", true);
-        return save;
-    }
 
     private static double Round(double value) => Math.Round(value, 3);
 

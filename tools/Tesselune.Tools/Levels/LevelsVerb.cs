@@ -6,7 +6,6 @@ namespace Tesselune.Tools.Levels;
 /// <summary>The bot plays every level of a range on many deals, without power-ups, and reports how often it wins each.</summary>
 internal static class LevelsVerb
 {
-    private const int LastLessonLevel = 4;
     private const int SeedsPerLevel = 7919;
 
     public static Command Create()
@@ -63,12 +62,9 @@ internal static class LevelsVerb
     /// </summary>
     private static Save SaveAt(int level)
     {
-        var save = Saves.AtLevel(level)
+        return Saves.AtLevel(level).WithLessonsDone()
             .With("InGameLevelModel_haveShowGoldenBrickTutorial", true)
             .With("DynamicDiffSystem_DiffLevelNum", AdaptiveLevel(level));
-        for (var lesson = 1; lesson <= LastLessonLevel; lesson++)
-            save = save.With($"DisplayTutorial_{lesson}", true);
-        return save;
     }
 
     // Wins count from level 11 on; the rise stops at 3 until level 20 is passed.

@@ -3,8 +3,6 @@ namespace Tesselune.Tools.Monkey;
 /// <summary>The places on the screen where a tap would do something right now: live buttons, and the tiles a level takes.</summary>
 internal static class Targets
 {
-    private const string TutorialTag = "Tutorial";
-
     public static List<Target> Find()
     {
         List<Target> found = [];
@@ -31,7 +29,7 @@ internal static class Targets
 
     /// <summary>Where the level's input takes a press for the interface, not for a tile.</summary>
     private static bool IsUnderInterface(Vector2 point) =>
-        Raycast.All(point).Exists(graphic => graphic.RaycastTarget && graphic.Node.Tag != TutorialTag);
+        Raycast.All(point).Exists(graphic => graphic.RaycastTarget && graphic.Node.Tag != InGameTutorialView.LessonTag);
 }
 
 internal sealed record Target(Node Node, Vector2 Point, bool IsTile);

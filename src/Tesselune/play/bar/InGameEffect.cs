@@ -6,6 +6,8 @@ public sealed class InGameEffect : ElementUI<InGame>
     public const string HideEffectId = "MergeEffect";
     private const float EffectLife = 1;
 
+    private readonly string _hideEffectId = HideEffectId;
+
     /// <summary>The pooled burst, sized for the board's world units.</summary>
     public static ObjectPoolInfo Pool => new()
     {
@@ -18,7 +20,7 @@ public sealed class InGameEffect : ElementUI<InGame>
 
     private void OnTileMergeHide(TileBlock tile)
     {
-        if (PoolManager.Instance.CreateObject(HideEffectId, EffectLife) is { } effect)
+        if (PoolManager.Instance.CreateObject(_hideEffectId, EffectLife) is { } effect)
         {
             effect.GetComponent<SortingGroup>()!.Camera = GameStage.Instance.Camera;
             effect.Position = tile.Node.Position;

@@ -31,9 +31,10 @@ public sealed class InGameDynamicFaceController : ElementBehavior<InGame>
             List<int> shuffled = [];
             while (ids.Count > 0)
                 shuffled.Add(Chance.Take(ids));
-            if (shuffled.Find(face => pool.GetValueOrDefault(face) > 0) is var chosen && pool.GetValueOrDefault(chosen) > 0)
+            var chosen = shuffled.FindIndex(face => pool.GetValueOrDefault(face) > 0);
+            if (chosen >= 0)
             {
-                Deal(tile, chosen);
+                Deal(tile, shuffled[chosen]);
                 return;
             }
         }

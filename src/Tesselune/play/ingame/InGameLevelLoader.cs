@@ -10,7 +10,8 @@ public sealed class InGameLevelLoader : ElementBehavior<InGame>
     public bool TryLoadLevel(LevelData levelData)
     {
         List<BoardLayoutData?> boards = [.. levelData.AllSubLevel.Select(sub => BoardLayoutData.GetBoardDataByID(sub.BoardID))];
-        if (LevelDataLimits.CheckLevel(levelData, boards) is { } fault)
+        var faceNum = (int index) => Context.DiffModel.GetBindLevelFaceNum(index, levelData.AllSubLevel[index]);
+        if (LevelDataLimits.CheckLevel(levelData, boards, faceNum) is { } fault)
         {
             Log.Error($"Level {levelData.IntID} is refused: {fault}.");
             return false;

@@ -3,8 +3,6 @@ namespace Tesselune.Play;
 /// <summary>Turns the primary pointer into presses and releases on the pickable tile drawn on top.</summary>
 public sealed class InGameInputController : ElementBehavior<InGame>
 {
-    private const string TutorialTag = "Tutorial";
-
     private TileBlock? _touchBlock;
 
     protected override void Update()
@@ -64,7 +62,7 @@ public sealed class InGameInputController : ElementBehavior<InGame>
     }
 
     public bool IsTouchUI() =>
-        Raycast.All(Input.PointerPosition).Exists(graphic => graphic.RaycastTarget && graphic.Node.Tag != TutorialTag);
+        Raycast.All(Input.PointerPosition).Exists(graphic => graphic.RaycastTarget && graphic.Node.Tag != InGameTutorialView.LessonTag);
 
     public bool CanTouchNow() => !DialogManager.Instance.HaveActiveDialog();
 }

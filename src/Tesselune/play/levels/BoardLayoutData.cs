@@ -11,7 +11,6 @@ public sealed class BoardLayoutData
     /// <summary>Loads a board. One that is missing or unreadable is a logged error.</summary>
     public static BoardLayoutData? GetBoardDataByID(int id)
     {
-        var reason = "";
         try
         {
             if (Resources.LoadJson<BoardLayoutData>(GetBoardPath(id)) is { } board)
@@ -19,9 +18,9 @@ public sealed class BoardLayoutData
         }
         catch (ContentException exception)
         {
-            reason = $" ({exception.Message})";
+            Log.Error(exception.Message);
         }
-        Log.Error($"Get board error use id :{id}{reason}");
+        Log.Error($"Get board error use id :{id}");
         return null;
     }
 }

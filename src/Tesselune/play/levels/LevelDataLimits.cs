@@ -25,8 +25,11 @@ public static class LevelDataLimits
         return rows.Exists(row => row.FaceNums.Count < 2) ? "a bound difficulty of its indicator has fewer than two face counts" : null;
     }
 
-    /// <summary>Whether the level can be dealt: its sub-levels, their boards and the faces they need.</summary>
-    public static string? CheckLevel(LevelData level, IReadOnlyList<BoardLayoutData?> boards)
+    /// <summary>
+    /// Whether the level can be dealt: its sub-levels, their boards and the faces they need. <paramref name="faceNum"/>
+    /// gives the number of face kinds that the difficulty mode deals onto each sub-level.
+    /// </summary>
+    public static string? CheckLevel(LevelData level, IReadOnlyList<BoardLayoutData?> boards, Func<int, int> faceNum)
     {
         if (level.AllSubLevel.Count == 0)
             return "it has no sub-level";
@@ -41,7 +44,7 @@ public static class LevelDataLimits
                 return $"board {level.AllSubLevel[i].BoardID}: {fault}";
             if (board.LayerDatas.Exists(layer => layer.Count > 0) && unlocked == 0)
                 return "no tile face is unlocked";
-            if (level.AllSubLevel[i].FaceTypeNum <= 0 && MapSetGenerator.GetTotalBlockCount(board) > 0)
+            if (faceNum(i) <= 0 && MapSetGenerator.GetTotalBlockCount(board) > 0)
                 return $"sub-level {i} deals no faces";
         }
         return null;

@@ -21,6 +21,7 @@ partial class InGamePlayingUI
     private Button _btnShowGoldenTips = null!;
     private Node _boardTop = null!;
     private Node _flightLayer = null!;
+    private FadeGroup _pressGate = null!;
 
     protected override void Build()
     {
@@ -34,6 +35,7 @@ partial class InGamePlayingUI
             _levelDots.Add(lit.Node);
         }
         Node.AddComponent(new Canvas());
+        _pressGate = Node.AddComponent(new FadeGroup());
         Node.Add(
             Kit.Layer(
                 Kit.Ribbon("", out var title, 640).At(Anchor.Top, 0, -110).Named("Title"),

@@ -64,6 +64,9 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void SetButtonPowerupBarActive(bool isActive) => _rectPowerupBar.SetActive(isActive);
 
+    /// <summary>While a lesson is shown the screen takes no presses, so that nothing but the lesson can end it.</summary>
+    public void SetTakesPresses(bool takesPresses) => _pressGate.BlocksRaycasts = takesPresses;
+
     public void ShowGoldenTipsButton() => _btnShowGoldenTips.SetActive(true);
 
     public void OnSetTutorialPowerupBtnPos() => Context.GetView<InGameTutorialView>().SetPowerupButtonPos(_powerupBtns.Select(button => button.Node));

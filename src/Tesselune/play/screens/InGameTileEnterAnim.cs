@@ -79,6 +79,7 @@ public sealed class InGameTileEnterAnim : ElementBehavior<InGame>
         RendererSlotBG?.TweenFade(1, 0.5f);
         if (App.Instance.LevelModel.EnterLevelID >= 2)
             Context.GetView<InGameSettingUI>().ButtonEnter();
+        // Play starts once the spins are over, or else once the last drop has landed, so that no tile is picked in mid-fall.
         if (_tilesInOffset.Count > 0)
             yield return Wait.Seconds(SpinTime);
         else

@@ -7,13 +7,16 @@ namespace Tesselune.Play;
 public sealed partial class InGameTutorialView : ElementBehavior<InGame>
 {
     private const float LessonCameraDepth = 15;
+    private const float HeldRetryDelay = 0.3f;
 
+    private readonly IReadOnlyList<TutorialData> _datas = Lessons;
     private readonly Dictionary<int, TutorialData> _levelToData = [];
     private readonly Dictionary<int, PersistenceData<bool>> _levelToDisPlayRecord = [];
     private TutorialData? _current;
     private int _clickCount;
     private float _originGameCameraDepth;
     private List<TileBlock> _marked = [];
+    private List<Node> _powerupOriginButtons = [];
 
     /// <summary>The lessons, one per level at most.</summary>
     public static IReadOnlyList<TutorialData> Lessons { get; } =
@@ -33,28 +36,39 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         if (_levelToData.Count == 0)
             BuildTable();
         var level = Context.LevelModel.Data.IntID;
-        if (_current is not null || !_levelToData.TryGetValue(level, out var data) || _levelToDisPlayRecord[level].Value)
+        if (_current is not null || !_levelToData.TryGetValue(level, out var data) || (_levelToDisPlayRecord[level].Value && !IsLeftUnfinished(data)))
             return;
         if (data.Time != time || Context.StateModel.PreviousState != InGameState.Standby || Context.State != InGameState.Playing)
             return;
+        if (IsPlayHeld())
+        {
+            // The game came back from the background just then: the lesson waits until the player plays on.
+            CallAfter(HeldRetryDelay, () => TryShowTutorial(time));
+            return;
+        }
         ShowTutorial(data);
     }
 
     /// <summary>Lays the lesson page's power-up button over the real one of the playing screen.</summary>
-    public void SetPowerupButtonPos(IEnumerable<Node> powerupOriginButtons) => _hudButtons = [.. powerupOriginButtons];
+    public void SetPowerupButtonPos(IEnumerable<Node> powerupOriginButtons) => _powerupOriginButtons = [.. powerupOriginButtons];
 
     protected override void OnEnable() => Listen(Context.EventModel.OnWillAddTileToSlot, OnWillAddTileToSlot);
 
-    private List<Node> _hudButtons = [];
-
     private void BuildTable()
     {
-        foreach (var data in Lessons)
+        foreach (var data in _datas)
         {
             _levelToData[data.Level] = data;
             _levelToDisPlayRecord[data.Level] = new($"DisplayTutorial_{data.Level}", false);
         }
     }
+
+    private bool IsPlayHeld() =>
+        Context.GetView<InGamePauseUI>().Node.ActiveInHierarchy || Context.GetView<InGameInsertADUI>().Node.ActiveInHierarchy;
+
+    // A power-up lesson is the only way to its power-up: one that the game was closed in opens again until it is done.
+    private static bool IsLeftUnfinished(TutorialData data) =>
+        data.Type == TutorialType.Powerup && App.Instance.GetSystem<PowerupSystem>().TryGetItemByType(data.Powerup, out var item) && !item.IsUnlock.Value;
 
     private void OnWillAddTileToSlot(TileBlock tile)
     {
@@ -85,11 +99,13 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         (_clickCount, _current, _marked) = (0, data, marked);
         _levelToDisPlayRecord[data.Level].Value = true;
         _tutorialMask.SetActive(true);
+        Context.GetView<InGamePlayingUI>().SetTakesPresses(false);
         var camera = Context.GameCamera;
         _tutorialMask.GetComponent<Canvas>()!.Camera = camera;
         _originGameCameraDepth = camera.Depth;
         camera.Depth = LessonCameraDepth;
         _page.Show(data);
+        PlaceText(camera, marked);
 
         if (data.Type == TutorialType.Block)
         {
@@ -103,12 +119,20 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         }
 
         var index = (int)data.Powerup;
-        if (index < _hudButtons.Count)
+        if (index < _powerupOriginButtons.Count)
         {
-            _page.PowerupButtonRect.ScreenPosition = _hudButtons[index].ScreenPosition;
+            _page.PowerupButtonRect.ScreenPosition = _powerupOriginButtons[index].ScreenPosition;
             _page.SetPowerupHandTarget();
         }
         _page.OnClickPowerupButton.Add(ClickPowerupButton);
+    }
+
+    // The words of a block lesson must leave its tiles in sight.
+    private void PlaceText(Camera camera, List<TileBlock> marked)
+    {
+        var half = new Vector2(0, TileConst.TileSize / 2);
+        var top = marked.Count == 0 ? float.MinValue : marked.Max(tile => camera.WorldToScreen(tile.Node.Position + half).Y);
+        _page.PlaceText(top, camera.WorldToScreen(GameStage.Instance.SlotProvider.Center - half).Y);
     }
 
     private void OnMarkedTileClick(TileBlock tile)
@@ -132,6 +156,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         Context.GameCamera.Depth = _originGameCameraDepth;
         _page.ClosePage();
         _tutorialMask.SetActive(false);
+        Context.GetView<InGamePlayingUI>().SetTakesPresses(true);
         _current = null;
     }
 }

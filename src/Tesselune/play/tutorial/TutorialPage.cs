@@ -3,6 +3,8 @@ namespace Tesselune.Play;
 /// <summary>The page of a lesson: its words, a pointing hand and, for a power-up lesson, the button to press.</summary>
 public sealed partial class TutorialPage : Component
 {
+    private const float TailOverlap = 8;
+
     private readonly List<TileBlock> _handTargetBlocks = [];
     private TileBlock? _handToBlock;
 
@@ -13,11 +15,11 @@ public sealed partial class TutorialPage : Component
 
     public Node PowerupButtonRect => _btnPowerup.Node;
 
-    public PowerupType PowerupType { get; private set; } = PowerupType.Null;
+    private PowerupType _powerupType = PowerupType.Null;
 
     public void Show(TutorialData data)
     {
-        PowerupType = data.Powerup;
+        _powerupType = data.Powerup;
         _text.Value = Loc.Text(data.TextTag);
         _btnPowerup.SetActive(data.Type == TutorialType.Powerup);
         _powerupIcon.Sprite = Resources.LoadSprite(data.Powerup switch
@@ -30,6 +32,28 @@ public sealed partial class TutorialPage : Component
         Node.SetActive(true);
         if (data.Type == TutorialType.Powerup)
             SetPowerupHandTarget();
+    }
+
+    /// <summary>
+    /// Puts the words where they hide no tile to be tapped, given in screen heights: where they were laid out when that
+    /// leaves the highest such tile free, else in the room under the bar, pointing at it.
+    /// </summary>
+    public void PlaceText(float tappedTop, float barBottom)
+    {
+        SetTextAbove(true);
+        if (MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y) >= tappedTop)
+            return;
+        SetTextAbove(false);
+        _bubble.ScreenPosition = _bubble.ScreenPosition with { Y = (barBottom - _tail.ScreenRect.Height + Screen.SafeArea.Y) / 2 };
+    }
+
+    // Above the board the tail points down at it; under the bar it points up.
+    private void SetTextAbove(bool isAbove)
+    {
+        _bubble.AnchoredPosition = BubbleHome;
+        (_tail.AnchorMin, _tail.AnchorMax) = isAbove ? (Anchor.Bottom, Anchor.Bottom) : (Anchor.Top, Anchor.Top);
+        _tail.AnchoredY = isAbove ? -TailOverlap : TailOverlap;
+        _tail.LocalRotation = isAbove ? 0 : 180;
     }
 
     public void ClosePage()
@@ -68,7 +92,7 @@ public sealed partial class TutorialPage : Component
 
     protected override void OnEnable() => Listen(_btnPowerup.OnClick, ClickPowerup);
 
-    private void ClickPowerup() => OnClickPowerupButton.Raise(PowerupType);
+    private void ClickPowerup() => OnClickPowerupButton.Raise(_powerupType);
 
     private void OnTargetClicked(TileBlock tile)
     {

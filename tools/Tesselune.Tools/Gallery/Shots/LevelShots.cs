@@ -8,17 +8,10 @@ internal static class LevelShots
     {
         foreach (var level in (int[])[1, 3, 8, 22, 30])
         {
-            using var game = TestGame.StartOnEmptyScene(LessonsSeen(Saves.AtLevel(level)), album.Setup);
+            using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(level).WithLessonsDone().With("InGameLevelModel_haveShowGoldenBrickTutorial", true), album.Setup);
             App.Instance.EnterGame();
             game.WaitForPlay();
             album.Take(game, $"level-{level:00}");
         }
-    }
-
-    private static Save LessonsSeen(Save save)
-    {
-        for (var level = 1; level <= 4; level++)
-            save = save.With($"DisplayTutorial_{level}", true);
-        return save.With("InGameLevelModel_haveShowGoldenBrickTutorial", true);
     }
 }
