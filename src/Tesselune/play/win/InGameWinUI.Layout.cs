@@ -10,12 +10,16 @@ partial class InGameWinUI
     private readonly float _upWinningPanelY = 600;
     private readonly float _upWinningPanelScale = 0.6f;
 
+    /// <summary>Without the triple-coin button beside them the rewards stand in the middle of their bar.</summary>
+    private readonly float _rewardsCentredX = 170;
+
     private FadeGroup _coinRewardGroup = null!;
     private FadeGroup _actionPointRewardGroup = null!;
     private FadeGroup _levelChestProgressGroup = null!;
     private FadeGroup _collectChestProgressGroup = null!;
     private FadeGroup _endButtonGroups = null!;
     private Node _rewardBGBarRect = null!;
+    private Node _rewardsRow = null!;
     private Node _textPrefect = null!;
     private Button _btnNext = null!;
     private Button _btnHome = null!;
@@ -45,7 +49,7 @@ partial class InGameWinUI
             _winningStreakPanel = Create<WinningStreakPanel>().Fading(out _groupWinningStreak),
             Kit.Layer(
                 _textPrefect = Kit.Label("win_perfect", Theme.Headline, 1000, 180).Node,
-                _rewardBGBarRect = Kit.Picture("ui/night_panel", 980, 170).At(0, 190).Node.With(
+                _rewardBGBarRect = Kit.Picture("ui/night_panel", 980, 170).At(0, 190).Node.With(_rewardsRow = Kit.Group(
                     Kit.Group(
                         _coinIconRect = Kit.Picture("icons/coin", 110).At(-80, 0).Node,
                         _textRewardCoin = Kit.Label(Theme.Outlined(64, Color.Hex(0xA86400)), 200).At(70, 0))
@@ -53,7 +57,7 @@ partial class InGameWinUI
                     Kit.Group(
                         Kit.Picture("icons/moonstone", 110).At(-80, 0),
                         _textRewardActionPoint = Kit.Label(Theme.Outlined(64, Color.Hex(0x5B3FB8)), 200).At(70, 0))
-                        .At(-20, 0).Fading(out _actionPointRewardGroup)),
+                        .At(-20, 0).Fading(out _actionPointRewardGroup)).Named("Rewards")),
                 (_levelChestPanel = Create(new ChestPanel("level_chest", centerLocator))).At(0, -40).Fading(out _levelChestProgressGroup),
                 (_collectChestPanel = Create(new ChestPanel("collect_chest", centerLocator))).At(0, -230).Fading(out _collectChestProgressGroup),
                 _tripleAreaRect = Kit.Group(
