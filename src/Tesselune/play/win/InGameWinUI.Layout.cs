@@ -5,8 +5,9 @@ partial class InGameWinUI
     private const float HiddenBarShift = 2080;
 
     private readonly float _textPrefectUpY = 404;
-    private readonly float _tripleCoinButtonHideX = 230;
-    private readonly float _tripleCoinButtonShowX = -160;
+    // From the middle, so that the button ends on the reward bar's right end on any screen, and starts beyond the widest.
+    private readonly float _tripleCoinButtonHideX = 1100;
+    private readonly float _tripleCoinButtonShowX = 380;
     private readonly float _upWinningPanelY = 600;
     private readonly float _upWinningPanelScale = 0.6f;
 
@@ -64,7 +65,7 @@ partial class InGameWinUI
                     _tripleCoinEffect = Kit.Rays(360, 0.5f).Hidden(),
                     _btnADTripleCoin = Kit.Pill(Theme.Ad, 280, Kit.ButtonHeight,
                         Kit.Row(8, Kit.Picture("icons/video", 80), Kit.Label(Theme.Ad.Lettering(60), 120).Reading("x3"))).Named("TripleCoin"))
-                    .Sized(300, 160).At(Anchor.Right, _tripleCoinButtonHideX, 190),
+                    .Sized(300, 160).At(_tripleCoinButtonHideX, 190),
                 Kit.Row(40,
                     _btnHome = Kit.RoundButton(Theme.Quiet, "glyphs/home", 140).Named("Home"),
                     _btnNext = Kit.Button(Theme.Go, "next_level", 520, "glyphs/play").Named("Next"),
