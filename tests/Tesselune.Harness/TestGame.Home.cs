@@ -5,6 +5,9 @@ public sealed partial class TestGame
 {
     private const int MostWheelTurns = 60;
 
+    /// <summary>How far from the screen's top and bottom a pin must stand to be clear of the bars over the map.</summary>
+    private const float MapBarRoom = 420;
+
     public Home Home => Scenes.Find<Home>() ?? throw new HarnessException("The home scene is not shown.");
 
     public T HomeView<T>() where T : IElementComponent => Home.GetView<T>();
@@ -105,7 +108,8 @@ public sealed partial class TestGame
     }
 
     // Between the top bar and the tabs, clear of the box bar.
-    private static bool IsInMapView(Node pin) => pin.ScreenPosition.Y is > 420 and < 1500;
+    // Clear of the bars above and below the map, on a screen of any height.
+    private static bool IsInMapView(Node pin) => pin.ScreenPosition.Y > MapBarRoom && pin.ScreenPosition.Y < Screen.Size.Y - MapBarRoom;
 }
 
 public static class HomeSaves

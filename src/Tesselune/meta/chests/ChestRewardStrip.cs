@@ -23,7 +23,7 @@ public sealed class ChestRewardStrip : Component
         _icon.SetNativeProportion(fixedWidth: true);
         _tileBg.SetActive(isFace);
         _plusNum.Value = $"x{data.Count}";
-        _duration.Value = goods?.Type == GoodType.Manual_Time ? $"{goods.LimitTime}min" : "";
+        _duration.Value = goods?.Type == GoodType.Manual_Time ? Loc.Text("goods_minutes", goods.LimitTime) : "";
     }
 
     protected override void Build() => Node.Sized(210, 250).Add(

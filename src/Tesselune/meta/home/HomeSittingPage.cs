@@ -7,6 +7,7 @@ public sealed class HomeSittingPage : Component
     private const float FadeSeconds = 0.3f;
     private const float SlideSeconds = 0.5f;
     private const float PanelWidth = 700;
+    private const float PanelHeight = 1440;
 
     private readonly AudioClip? _audioClip = Resources.LoadClip("sfx/button_tap");
     private float _previewX;
@@ -79,8 +80,8 @@ public sealed class HomeSittingPage : Component
     {
         Node.Named("HomeSittingPage").Fill().Add(
             _maskButton = Kit.Dimmer(0).Hidden(),
-            _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, 1560).At(PanelWidth / 2 + 20, -110).With(
-                Kit.Picture("ui/panel", PanelWidth, 1560),
+            _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, PanelHeight).At(PanelWidth / 2 + 20, -50).With(
+                Kit.Picture("ui/panel", PanelWidth, PanelHeight),
                 Kit.Ribbon("settings_title", out _, 560).At(Anchor.Top, 0, -20),
                 Kit.Column(40,
                     Row("settings_music", _musicToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/music").Named("Music")),
@@ -89,8 +90,8 @@ public sealed class HomeSittingPage : Component
                     _languageButton = Kit.Button(Theme.Quiet, "settings_language", 520, "glyphs/language"),
                     _btnPrivacy = Kit.Button(Theme.Quiet, "settings_privacy", 520, "glyphs/privacy"),
                     _emailButton = Kit.Button(Theme.Quiet, "settings_mail", 520, "glyphs/mail")).At(Anchor.Top, 0, -190).Pivoted(Anchor.Top),
-                _languagePage = Component.Create<LocalizationPanel>().At(0, -300).Hidden().Node,
-                _textVersion = Kit.Label(Theme.Caption, 600, 100).At(Anchor.Bottom, 0, 70)),
+                _languagePage = Component.Create<LocalizationPanel>().At(0, -360).Hidden().Node,
+                _textVersion = Kit.Label(Theme.Caption, 600, 110).At(Anchor.Bottom, 0, 105)),
             _settingButton = Kit.RoundButton(Theme.Quiet, "glyphs/settings", 120).Named("Settings").At(Anchor.TopRight, -80, -240));
         _mask = _maskButton.AsBackdropButton();
         _previewX = _backGround.AnchoredX;

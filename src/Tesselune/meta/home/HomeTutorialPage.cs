@@ -9,6 +9,12 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     /// <summary>How far from the middle the tip may stand and still keep clear of the screen's edges.</summary>
     private const float TipRoom = 140;
 
+    /// <summary>How far above or below the button the tip stands, clear of the hand and of the hall's small tips.</summary>
+    private const float TipDistance = 400;
+
+    /// <summary>How far from the bubble's middle its tail may lean.</summary>
+    private const float TailRoom = 300;
+
     private Node _circleRect = null!;
     private Node _handRect = null!;
     private Node _tip = null!;
@@ -29,7 +35,9 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
         var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
         _circleRect.LocalPosition = _handRect.LocalPosition = local;
         var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
-        _tip.LocalPosition = new(tipX, local.Y + (local.Y > 0 ? -330 : 330));
+        var below = local.Y > 0;
+        _tip.LocalPosition = new(tipX, local.Y + (below ? -TipDistance : TipDistance));
+        Kit.TurnTail(_tip, top: below, Math.Clamp(local.X - tipX, -TailRoom, TailRoom));
         this.SetActive(true);
         _targetButton = Scenes.Find(ClickButtonPath)?.GetComponent<Button>();
     }

@@ -40,7 +40,7 @@ public sealed partial class ManualValuePage : Dialog
         if (isInfinite)
             span = TimeSpan.FromSeconds(_manualValueSystem.InfiniteManualSecondTime.Value);
         _remainTime.Value = isInfinite
-            ? $"{Loc.Text("countdown_to_wuxian_life")}:{DataFormater.ToTimeString(span)}"
+            ? $"{Loc.Text("countdown_to_wuxian_life")}: {DataFormater.ToTimeString(span)}"
             : $"{Loc.Text("countdown_to_life")}: {DataFormater.ToTimeString(span)}";
         if (Currency.ManualValue.Value >= ManualValueSystem.MaxRecoveredLives && !isInfinite)
             _remainTime.Value = Loc.Text("full_life");

@@ -9,6 +9,11 @@ public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
     private const float RevealSeconds = 0.5f;
     private const string SparkleName = "BGKO-2";
 
+    /// <summary>Pins above this height of the map open their confirm box below them, clear of the title ribbon.</summary>
+    private const float ConfirmBelowPinY = 800;
+
+    private bool IsConfirmBelow => point.PinY < ConfirmBelowPinY;
+
     private int _labelNumber;
     private Map _parentMap = null!;
     private Home _context = null!;
@@ -97,7 +102,9 @@ public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
             _selectIcon.Hidden(),
             _animButton = Kit.Blocker().Named("Decoration").AsBackdropButton(),
             Kit.Group(_collectPoint = Pin(out _actionPoint)).At(pin.X, pin.Y).As(out var pinGroup),
-            _buttonParnets = ConfirmBox(out _sureButton, out _cancelButton).At(pin.X, pin.Y + 170).Hidden());
+            _buttonParnets = ConfirmBox(out _sureButton, out _cancelButton).At(pin.X, pin.Y + (IsConfirmBelow ? -210 : 170)).Hidden());
+        if (IsConfirmBelow)
+            Kit.TurnTail(_buttonParnets, top: true);
         _pinAnimator = pinGroup.AddComponent<Animator>()
             .AddState("Idle", new AnimationClip().Scale(pinGroup, (0, 1)))
             .AddState("Show", new AnimationClip().Scale(pinGroup, (0, 0), (0.25f, 1.1f), (0.35f, 1)))

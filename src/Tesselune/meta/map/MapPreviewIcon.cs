@@ -88,7 +88,7 @@ public sealed class MapPreviewIcon : Component
             _mapIcon = Component.Create(new Image { Fit = ImageFit.Cover, CornerRadius = 24 }).Fill(14, 14, 14, 14),
             _lock = Kit.Picture("icons/lock", 110).Hidden().Node,
             _selectLabel = Kit.Picture("ui/frame", Width + 16, Height + 16).Hidden().Node,
-            Kit.Ribbon("", out _mapIconName, 480).Scaled(0.8f).At(Anchor.Bottom, 0, 20),
+            Kit.Ribbon("", out _mapIconName, 620).Scaled(0.8f).At(Anchor.Bottom, 0, 20),
             _boxTip = Kit.Group(
                 Kit.Picture("props/chest_map_closed", 80).At(-140, 0),
                 _boxSlider = Kit.Slider(220, 36, "ui/bar_fill_purple").At(20, 0),

@@ -12,7 +12,7 @@ public sealed class GoodIcon(float side = 120) : Component
             return;
         this.SetActive(true);
         _icon.Sprite = goods.Icon;
-        _numberText.Value = goods.Type == GoodType.Manual_Time ? $"{goods.LimitTime}min" : $"{number}";
+        _numberText.Value = goods.Type == GoodType.Manual_Time ? Loc.Text("goods_minutes", goods.LimitTime) : $"{number}";
     }
 
     protected override void Build() => Node.Sized(side * 1.15f, side * 1.25f).Hidden().Add(

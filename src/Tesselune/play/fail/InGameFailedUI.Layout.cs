@@ -6,6 +6,9 @@ partial class InGameFailedUI
     private const float PowerupGap = 56;
     private const float ReviveWidth = 620;
 
+    /// <summary>The peek and restart buttons stand below the level's top bar, clear of its counters.</summary>
+    private const float CornerButtonY = -290;
+
     private readonly float _hideBarY = -1300;
     private readonly float _showBarY = 40;
     private readonly float _enterDuration = 0.3f;
@@ -64,9 +67,9 @@ partial class InGameFailedUI
                     _btnRevive.At(0, -160),
                     _btnSingleADRevive = Kit.Button(Theme.Ad, "revive_ad", 520, "icons/video").Named("AdRevive").At(0, -330)),
                 _rectRestart = Kit.RoundButton(Theme.Warning, "glyphs/restart", 150).Named("Restart").Node
-                    .At(Anchor.TopRight, _restartHidePosX, -140)).Fading(out _groupPadPrevious),
+                    .At(Anchor.TopRight, _restartHidePosX, CornerButtonY)).Fading(out _groupPadPrevious),
             _viewGamePadButton = new Node("Peek").Sized(150).Having(new Image("ui/button_purple"))
-                .With(Kit.Picture("glyphs/eye", 84).At(0, 8)).At(Anchor.TopLeft, 130, -140).AsButton(new PressButton()));
+                .With(Kit.Picture("glyphs/eye", 84).At(0, 8)).At(Anchor.TopLeft, 130, CornerButtonY).AsButton(new PressButton()));
         _btnRestart = _rectRestart.GetComponent<Button>()!;
         _explandButtonAnim = _btnRevive.Node.AddComponent(new ExplandButtonAnim(_btnRevive.Node, faces, 200, ReviveWidth));
     }

@@ -17,6 +17,7 @@ partial class InGameSavingPotUI
     private readonly float _dropDownDuration = 0.3f;
 
     private Image _blackMask = null!;
+    private Node _title = null!;
     private Node _rectSavingPot = null!;
     private SmartLocalizedText _textCurrentSavingPot = null!;
     private Node _fullTextObj = null!;
@@ -30,7 +31,7 @@ partial class InGameSavingPotUI
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 3 });
         Node.Add(
             _blackMask = Kit.Dimmer(0),
-            Kit.Label("saving_pot_title", Theme.Headline, 1000, 170).At(0, 660),
+            _title = Kit.Label("saving_pot_title", Theme.Headline, 1000, 170).At(0, 660).Node,
             _coinParent = Kit.Layer(_coinPrefab = Kit.Picture("icons/coin", 110).At(0, 400).Node.Hidden()).Named("Coins"),
             _rectSavingPot = Kit.Group(
                 Kit.Rays(760, 0.35f),

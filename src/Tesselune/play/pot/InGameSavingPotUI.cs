@@ -62,6 +62,7 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
         _rectSavingPot.LocalScale = new(_currentPotScale);
         _rectSavingPot.AnchoredY = _hideSavingPotY;
         _blackMask.Alpha = 0;
+        _title.SetActive(true);
     }
 
     private void ShowNumber(int coins)
@@ -102,6 +103,7 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
             if (_fullCount.Value > OfferEvery - 1)
             {
                 _fullCount.Value = 0;
+                _title.SetActive(false); // the page brings its own title ribbon
                 DialogManager.Instance.GetDialog<SavingPotPage>().Show(EndUI);
                 yield break;
             }

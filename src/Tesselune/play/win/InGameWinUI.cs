@@ -86,6 +86,7 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
         _textRewardCoin.Value = $"+{Config.LevelFixedRewardCoin}";
         _textRewardActionPoint.Value = $"+{Config.LevelFixedRewardActionPoint}";
         _btnADTripleCoin.SetActive(NeedShowTripleCoinButton());
+        _rewardsRow.AnchoredX = NeedShowTripleCoinButton() ? 0 : _rewardsCentredX;
         _btnShare.SetActive(NeedShowShareButton());
     }
 

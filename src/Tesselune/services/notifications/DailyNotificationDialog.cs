@@ -11,7 +11,7 @@ public sealed partial class DailyNotificationDialog : Dialog
     public void Show(RewardData data)
     {
         _data = data;
-        _text.Value = $"{GoodsConfig.Instance.GetConfigByID(data.GoodsID)?.LimitTime ?? 0}min";
+        _text.Value = Loc.Text("goods_minutes", GoodsConfig.Instance.GetConfigByID(data.GoodsID)?.LimitTime ?? 0);
         Reset();
         Activate();
     }

@@ -41,4 +41,12 @@ public static partial class Kit
     /// <summary>A speech bubble whose tail points down, at an offset from its middle.</summary>
     public static Node Bubble(float width, float height, float tailX = 0) =>
         Picture("ui/bubble", width, height).With(Picture("ui/bubble_tail").At(Anchor.Bottom, tailX, -8)).Node;
+
+    /// <summary>Moves a bubble's tail to its top edge or back to its bottom, leaning <paramref name="tailX"/> from the middle.</summary>
+    public static void TurnTail(Node bubble, bool top, float tailX = 0)
+    {
+        var tail = bubble.Children[0];
+        tail.At(top ? Anchor.Top : Anchor.Bottom, tailX, top ? 8 : -8);
+        tail.LocalScale = new(1, top ? -1 : 1);
+    }
 }
