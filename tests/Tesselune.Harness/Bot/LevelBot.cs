@@ -33,6 +33,12 @@ public sealed class LevelBot(TestGame game, Action? between = null)
                 game.Tap<SampleAdCard>("Close");
                 game.Frames(2);
             }
+            else if (game.IsShown<InGameMoneyClaimUI>())
+            {
+                // The money tile's wallet stands before the board until it is answered; the bot plays on without it.
+                game.Tap<InGameMoneyClaimUI>("LoseIt");
+                game.Frames(2);
+            }
             else if (TryTap())
             {
                 idle = 0;
