@@ -28,8 +28,10 @@ partial class ChestOpening
             Kit.Layer(
                 Kit.Ribbon("chest_rewards", out _).At(0, 660),
                 Kit.Row(24, _strips).At(0, 400),
-                _btnClaim = Kit.Button(Theme.Go, "claim", 560).Named("Claim").At(0, -420)).Fading(out _group),
-            _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 560, "icons/video").Named("Double").At(0, -590));
+                _btnClaim = Kit.Button(Theme.Go, "claim", 560).Named("Claim").At(0, -590)).Fading(out _group),
+
+            // The ad's button stands above, off the spot where the win screen's Next was, so a hurried tap claims for free.
+            _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 560, "icons/video").Named("Double").At(0, -420));
 
         _completedHelper = Node.AddComponent<AnimationCompletedHelper>();
         _animator = Node.AddComponent<Animator>()
