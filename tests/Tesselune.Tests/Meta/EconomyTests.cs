@@ -78,8 +78,10 @@ public class EconomyTests
 
         Streak.LoseContinue();
         Assert.Equal(0, Streak.WinningRound.Value);
-        while (!Streak.IsLastWinning())
-            Streak.PassLevel();
+        var reached = 0;
+        while (reached < rows.Count)
+            reached = Streak.PassLevel();
+        Assert.Equal(0, Streak.WinningRound.Value);
         host.Restart();
         Streak.PassLevel();
         Assert.Equal(1, Streak.WinningRound.Value);

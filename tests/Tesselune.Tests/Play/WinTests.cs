@@ -145,14 +145,19 @@ public class WinTests
         Assert.Equal(rewards[0].Count, game.Coins);
     }
 
-    [Fact]
-    public void ClosingTheGameOnTheStreakChestKeepsItPaidOnceAndTheStreakStartsOverAfterTheLastRound()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheGameOnTheLastRoundOrItsChestKeepsTheChestPaidOnceAndTheStreakStartsOver(bool onChest)
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0));
         Streak.WinningRound.Value = WinningStreakConfig.Instance.All.Count - 1;
         game.EnterLevel();
         game.WinLevel();
-        game.WaitFor<InGameChestRewardPanel>();
+        if (onChest)
+            game.WaitFor<InGameChestRewardPanel>();
+        else
+            game.WaitFor<WinningStreakPanel>();
         var paid = game.Coins;
         Assert.Equal(10 + WinningStreakConfig.Instance.All[^1].Rewards.Where(reward => reward.GoodsID == 1).Sum(reward => reward.Count), paid);
 

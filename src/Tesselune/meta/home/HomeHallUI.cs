@@ -112,7 +112,7 @@ public sealed partial class HomeHallUI : ElementUI<Home>
         {
             if (!isSuccess)
                 return;
-            FloatingWindow.Instance.Show(Loc.Text("remove_ads_succeed", 1), RemoveAdsMessageSeconds);
+            FloatingWindow.Instance.Show(Loc.Text("remove_ads_succeed"), RemoveAdsMessageSeconds);
             App.Model.SetAdRemoved();
         });
     }

@@ -12,7 +12,7 @@ partial class HomeMapUI
     private SayChildScrollRect _mapPreviewScroll = null!;
     private Node _content = null!;
     private Button _mapPreviewPopButton = null!;
-    private Button _playButton = null!;
+    private Button _mapPlayGameButton = null!;
     private SmartLocalizedText _gameLevel = null!;
     private Node _lastCloud = null!;
     private SmartLocalizedText _lastCloudText = null!;
@@ -33,7 +33,7 @@ partial class HomeMapUI
     public MapCollectAnimation MapAnimation { get; private set; } = null!;
 
     /// <summary>The level button on the map, which the show moves out of view with the bars.</summary>
-    public Node StartButton => _playButton.Node;
+    public Node StartButton => _mapPlayGameButton.Node;
 
     public Node PreviewButton => _mapPreviewPopButton.Node;
 
@@ -63,6 +63,6 @@ partial class HomeMapUI
         Node.Named("HomeMapUI").Fill().Add(
             new Node("MapScroll").Fill().Having(_mapScrollRect).With(_content),
             _mapPreviewPopButton = Kit.RoundButton(Theme.Quiet, "glyphs/list", 140).Named("MapPreviewButton").At(Anchor.Left, 110, -420),
-            _playButton = Kit.Button(Theme.Go, out _gameLevel, 420, "glyphs/play").Named("MapPlay").At(Anchor.BottomRight, -250, 290));
+            _mapPlayGameButton = Kit.Button(Theme.Go, out _gameLevel, 420, "glyphs/play").Named("MapPlay").At(Anchor.BottomRight, -250, 290));
     }
 }

@@ -157,7 +157,7 @@ public sealed partial class HomeMapUI : ElementUI<Home>
     protected override void OnEnable()
     {
         Listen(_mapPreviewPopButton.OnClick, OpenMapItems);
-        Listen(_playButton.OnClick, () => Context.GetView<HomeHallUI>().PlayGame());
+        Listen(_mapPlayGameButton.OnClick, () => Context.GetView<HomeHallUI>().PlayGame());
         Listen(Context.GetView<HomeMainUI>().Slider.OnPageChange, SwitchPage);
         Listen(_mapPreviewScroll.OnDragEnd, SelectMapPreview);
         Listen(LocalizationEvent.OnLanguageChangedEvent, ChangeLastCloudText);

@@ -141,9 +141,14 @@ public sealed class PopPageOrAnim : ElementUI<Home>
     private void PointsArrived(int from, int to)
     {
         GlobalEffect.Instance.PlayGoldStarPointEffect(_topActionPoint.Position);
-        AudioClipHelper.Instance.PlayGetReward();
-        _topActionPointText.DoTextValue(from, to);
-        Pulse(_topActionPoint, 1.2f);
+        Tween.Sequence(_topActionPoint)
+            .Append(_topActionPoint.TweenScale(1.2f, BarPulse))
+            .AppendCallback(() =>
+            {
+                AudioClipHelper.Instance.PlayGetReward();
+                _topActionPointText.DoTextValue(from, to);
+            })
+            .Append(_topActionPoint.TweenScale(1, BarPulse));
     }
 
     private void BricksArrived()

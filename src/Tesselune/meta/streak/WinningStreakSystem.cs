@@ -22,14 +22,20 @@ public sealed class WinningStreakSystem : VelSystem
     public static bool HasChest(int round) => RowOf(round)?.Rewards.Count > 0;
 
     /// <summary>A counted win: one round more, and the chest of that round.</summary>
-    public void PassLevel()
+    /// <returns>The round reached. The last round's chest starts the streak over with the win that pays it, so that a game
+    /// closed before the win screen offers that chest starts over too.</returns>
+    public int PassLevel()
     {
-        // A game closed while the last round's chest was offered never started the streak over.
+        // A table cut shorter than the round a save holds starts the streak over.
         if (IsLastWinning())
             CompletedClaimLastReward();
         WinningRound.AddClamped(1);
-        if (HasChest(WinningRound.Value))
-            RewardClaimHandle.ClaimReward(RowOf(WinningRound.Value)!.Rewards, ChestRewardPos);
+        var reached = WinningRound.Value;
+        if (HasChest(reached))
+            RewardClaimHandle.ClaimReward(RowOf(reached)!.Rewards, ChestRewardPos);
+        if (IsLastWinning())
+            CompletedClaimLastReward();
+        return reached;
     }
 
     /// <summary>The player doubled a chest that the win already paid once.</summary>

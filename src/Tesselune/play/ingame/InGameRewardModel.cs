@@ -10,6 +10,10 @@ public sealed class InGameRewardModel : ElementModel
 
     /// <summary>The winning streak's round when the level started.</summary>
     public int WinningStreakOld { get; set; }
+
+    /// <summary>The round that the win reached, which the win screen shows even when the last round started the streak over.</summary>
+    public int WinningStreakNew { get; set; }
+
     public WrapperData<int> GoldBrickNum { get; } = new(0);
     public WrapperData<int> StarCount { get; } = new(0);
 

@@ -22,7 +22,7 @@ public sealed class InGameWinState : State<InGame>
         app.LevelModel.PassCurrentLevel();
         app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);
         if (IsFullFlow(element))
-            app.GetSystem<WinningStreakSystem>().PassLevel();
+            element.RewardModel.WinningStreakNew = app.GetSystem<WinningStreakSystem>().PassLevel();
         app.GetSystem<ChestSystem>().PassLevel();
         var bricks = element.RewardModel.GoldBrickNum.Value;
         app.GetSystem<ValuableBookSystem>().AddBrick(bricks);

@@ -98,19 +98,16 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
 
     private void ShowWinningStreak()
     {
-        var streak = App.Instance.GetSystem<WinningStreakSystem>();
-        var round = streak.WinningRound.Value;
-        var hasChest = streak.HaveChestReward();
+        var round = Context.RewardModel.WinningStreakNew;
+        var hasChest = WinningStreakSystem.HasChest(round);
         _winningStreakPanel.Show(Context.RewardModel.WinningStreakOld, round, hasChest ? () => ShowWinningStreakRewardPanel(round) : ShowMainUI);
         _groupWinningStreakProgress.TweenFade(1, FadeDuration);
     }
 
     private void ShowWinningStreakRewardPanel(int round)
     {
-        var streak = App.Instance.GetSystem<WinningStreakSystem>();
+        // The win has paid the chest, and after the last round has started the streak over.
         var row = WinningStreakSystem.RowOf(round)!;
-        if (streak.IsLastWinning())
-            streak.CompletedClaimLastReward();
         SetMainFade(false);
         Context.GetView<InGameChestRewardPanel>().Show(row.Rewards, InGameChestRewardPanel.StreakChest, row.CanDouble, isDouble =>
         {
