@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tesselune.Desktop;
 
 /// <summary>Runs frames at the game's rate until the player quits, and none while the window is minimised.</summary>
@@ -19,6 +21,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, AudioDevice? 
         RestartTiming();
         Frame();
         window.Show();
+        Log.Info($"The first frame is shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start.");
         Resources.PrepareSpritesInBackground();
         RestartTiming();
 

@@ -41,6 +41,9 @@ public partial class TestHost : IDisposable
 
     public Runtime Runtime => _runtime ?? throw new HarnessException("The game is not running.");
 
+    /// <summary>Raised before every frame.</summary>
+    public Signal BeforeFrame { get; } = new();
+
     /// <summary>Raised after every frame, for checks that have to hold throughout.</summary>
     public Signal AfterFrame { get; } = new();
 
@@ -51,6 +54,7 @@ public partial class TestHost : IDisposable
 
     public void Frame()
     {
+        BeforeFrame.Raise();
         Time.Advance(TimeSpan.FromSeconds(1.0 / 60));
         Runtime.Frame(FrameSeconds);
         AfterFrame.Raise();

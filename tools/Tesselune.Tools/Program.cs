@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tesselune.Tools.Bench;
 using Tesselune.Tools.Boards;
+using Tesselune.Tools.Frames;
 using Tesselune.Tools.Gallery;
 using Tesselune.Tools.Levels;
 using Tesselune.Tools.Monkey;
@@ -11,6 +12,7 @@ RootCommand root = new("Development tools of Tesselune. None of them opens a win
 {
     BenchVerb.Create(),
     BoardsVerb.Create(),
+    FramesVerb.Create(),
     GalleryVerb.Create(),
     LevelsVerb.Create(),
     MonkeyVerb.Create(),

@@ -62,7 +62,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             return;
 
         var shape = _sprite.Size / _sprite.Size.Y;
-        var raster = Rasters.Get(_sprite, shape * style.Size.Max * MathF.Max(1, style.EndSize) * state.RestingScale);
+        var raster = Rasters.Get(_sprite, shape * style.Size.Max * MathF.Max(1, style.EndSize) * PixelsPerUnit(state));
         var unit = SKRect.Create(-shape.X / 2, -shape.Y / 2, shape.X, shape.Y);
         foreach (var particle in _particles)
         {
@@ -73,6 +73,16 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             state.Use((Matrix3x2.CreateScale(size, -size) * Matrix3x2.CreateRotation(particle.Angle)) with { Translation = particle.Position });
             state.Canvas.DrawImage(raster, unit, Paints.Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// The resting scale, or less where the node is drawn smaller, as an effect hung under no canvas is: such an effect would
+    /// otherwise be rasterised many times too large. It shrinks in steps of two, so that an animated scale seldom rasterises.
+    /// </summary>
+    private static float PixelsPerUnit(in DrawState state)
+    {
+        var shrink = new Vector2(state.Matrix.M21, state.Matrix.M22).Length() / state.RestingScale;
+        return shrink < 1 ? state.RestingScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink))) : state.RestingScale;
     }
 
     private void Restart() => (_isEmitting, _time, _emitted) = (true, -style.Delay, 0);

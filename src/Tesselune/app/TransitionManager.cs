@@ -19,6 +19,9 @@ public sealed partial class TransitionManager : MonoSingleton<TransitionManager>
     // Every transition runs to its end and makes its call, but only the newest one moves the iris.
     private int _newestIris;
 
+    /// <summary>Whether the iris is shut, so that nothing but it is seen.</summary>
+    public bool IsClosed => _specialObject.ActiveSelf && _maskTransform.LocalScale.X <= 0;
+
     /// <summary>Closes the iris from wherever it stands, calls back, holds, and opens it again.</summary>
     public void SpecialTransition(float fadeInDuration, Action? onTransitionComplete, float fadeOutDuration)
     {

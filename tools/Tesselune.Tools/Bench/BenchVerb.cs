@@ -183,6 +183,7 @@ internal static class BenchVerb
         [property: JsonPropertyName("scale_4x")] double Scale4x)
     {
         private const double MostOverFloor = 1.5;
+        private const double MostP99OverFloor = 3;
         private const double MostUpdateMs = 0.5;
         private const double MostLevelLoadMs = 50;
         private const double MostScale4x = 4.5;
@@ -191,6 +192,8 @@ internal static class BenchVerb
         {
             if (FrameMs > MostOverFloor * FloorMs)
                 yield return $"A frame costs {FrameMs / FloorMs:0.00} times the bare drawing.";
+            if (P99Ms > MostP99OverFloor * FloorMs)
+                yield return $"One frame in a hundred costs {P99Ms / FloorMs:0.00} times the bare drawing.";
             if (UpdateMs > MostUpdateMs)
                 yield return $"An update costs {UpdateMs:0.000} ms.";
             if (AllocBytesPerFrame > 0)

@@ -15,7 +15,8 @@ internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, in
 /// quits and comes back later.
 /// Each step does one thing a player would do; a step that finds nothing to do lets a frame pass.
 /// </summary>
-internal sealed class Player(int seed, int restartEvery, string? shots, Action<string> tell)
+/// <param name="onStart">Called once the game has started, before the first step.</param>
+internal sealed class Player(int seed, int restartEvery, string? shots, Action<string> tell, Action<TestGame>? onStart = null)
 {
     /// <summary>So long without any change to the game counts as being stuck.</summary>
     private static readonly TimeSpan s_longestStill = TimeSpan.FromMinutes(3);
@@ -60,6 +61,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     public PlayResult PlayTo(int levels)
     {
         using var game = _game = TestGame.Start(setup: new Setup { Seed = seed });
+        onStart?.Invoke(game);
         _nextRestartLevel = NextRestart(1);
         _start = _lastChange = Game.Time.GetUtcNow();
         var reported = 0;
