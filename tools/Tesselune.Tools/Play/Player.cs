@@ -1,8 +1,11 @@
 namespace Tesselune.Tools.Play;
 
 /// <summary>What a play-through came to.</summary>
-/// <param name="MemoryMbAt50">The managed heap in megabytes when level 50 was reached, or 0 before it.</param>
-/// <param name="MemoryMb">The managed heap in megabytes at the end.</param>
+/// <param name="MemoryMbAt50">
+/// The managed heap in megabytes around level 50: the median of its readings as each of levels 41 to 50 was reached, for
+/// what is alive at one moment varies by several megabytes with the screens and offers that happen to be open; 0 before.
+/// </param>
+/// <param name="MemoryMb">The same median over the last ten levels reached.</param>
 internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses, double MemoryMbAt50, double MemoryMb)
 {
     /// <summary>The time the play took on the real clock.</summary>
@@ -36,6 +39,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
     private const int MostFaults = 20;
     private const int LastLessonLevel = 4;
     private const int MemoryLevel = 50;
+    private const int MemoryReadings = 10;
     private const int MostAnswers = 1000;
 
     private readonly Random _choices = new(seed);
@@ -65,7 +69,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         _nextRestartLevel = NextRestart(1);
         _start = _lastChange = Game.Time.GetUtcNow();
         var reported = 0;
-        var memoryAtFifty = 0.0;
+        var heap = new List<double>();
         while (Game.Level < levels && _errors + _stuck < MostFaults)
         {
             try
@@ -81,15 +85,21 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
             if (Game.Level > reported)
             {
                 reported = Game.Level;
-                if (reported == MemoryLevel)
-                    memoryAtFifty = HeapMegabytes();
+                heap.Add(HeapMegabytes());
                 tell($"level {reported}, maps {Maps.GetMapNumber.Value}, errors {_errors}, stuck {_stuck}, day {(Game.Time.GetUtcNow() - _start).Days}");
             }
         }
-        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses, memoryAtFifty, HeapMegabytes());
+        var atFifty = heap.Count >= MemoryLevel ? MedianOfTen(heap.Take(MemoryLevel)) : 0;
+        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses, atFifty, MedianOfTen(heap));
     }
 
     private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
+
+    private static double MedianOfTen(IEnumerable<double> readings)
+    {
+        var last = readings.TakeLast(MemoryReadings).Order().ToList();
+        return last.Count == 0 ? HeapMegabytes() : last[last.Count / 2];
+    }
 
     private void Step()
     {
