@@ -44,10 +44,16 @@ need() {
     echo "Please install these packages (by their Debian names): ${missing[*]}" >&2
 }
 
-# Builds a project in Release, silently unless that fails, and becomes it.
+# Builds a project in Release, silently unless that fails, and becomes it. With --published first it is published
+# instead, which compiles its code ahead: the game shows its first frame about a quarter of a second sooner.
 build_and_run() {
+    local verb=build folder=bin
+    if [[ $1 == --published ]]; then
+        verb=publish folder=publish
+        shift
+    fi
     local project=$1 name=${1##*/} output
     shift
-    output=$(dotnet build "$root/$project" -c Release -v q 2>&1) || { echo "$output" >&2; exit 1; }
-    exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
+    output=$(dotnet "$verb" "$root/$project" -c Release -v q 2>&1) || { echo "$output" >&2; exit 1; }
+    exec dotnet "$root/artifacts/$folder/$name/release/$name.dll" "$@"
 }
