@@ -27,4 +27,9 @@ public abstract class Graphic : Component
     }
 
     internal abstract void Draw(in DrawState state);
+
+    /// <summary>Makes ahead the pixels that drawing in this state would make, so that the first drawing need not.</summary>
+    internal virtual void Prepare(in DrawState state)
+    {
+    }
 }

@@ -52,16 +52,15 @@ public class Image : Graphic
     /// <summary>Without a sprite, fill the rectangle with the colour instead of drawing nothing.</summary>
     public bool IsSolid { get; set; }
 
+    private bool IsSlicedBar => Sprite?.Slice is not null && FillMethod == FillMethod.Horizontal;
+
     internal override void Draw(in DrawState state)
     {
-        var rect = state.Rect;
-        var isSlicedBar = Sprite?.Slice is not null && FillMethod == FillMethod.Horizontal;
-        if (isSlicedBar)
-            rect = rect with { Width = MathF.Max(rect.Width * FillAmount, MathF.Min(rect.Width, rect.Height)) };
+        var rect = ShownRect(state.Rect);
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0 || !rect.Transformed(state.Matrix).Overlaps(Screen.Viewport))
             return;
 
-        var isClipped = Fit == ImageFit.Cover || (FillAmount < 1 && !isSlicedBar);
+        var isClipped = Fit == ImageFit.Cover || (FillAmount < 1 && !IsSlicedBar);
         if (isClipped)
             BeginClip(state);
 
@@ -75,6 +74,21 @@ public class Image : Graphic
         if (isClipped)
             state.Canvas.Restore();
     }
+
+    internal override void Prepare(in DrawState state)
+    {
+        var rect = ShownRect(state.Rect);
+        if (rect.Width <= 0 || rect.Height <= 0 || !rect.Transformed(state.Matrix).Overlaps(Screen.Viewport))
+            return;
+        if (Sprite is { Slice: { } slice })
+            _ = SlicedRaster(Sprite, slice, rect, state);
+        else if (Sprite is not null)
+            _ = PlainRaster(Sprite, state, out _);
+    }
+
+    /// <summary>A sliced bar is drawn as wide as it is filled, but never narrower than it is high, to keep its round ends.</summary>
+    private Rect ShownRect(Rect rect) =>
+        IsSlicedBar ? rect with { Width = MathF.Max(rect.Width * FillAmount, MathF.Min(rect.Width, rect.Height)) } : rect;
 
     private void BeginClip(in DrawState state)
     {
@@ -103,16 +117,21 @@ public class Image : Graphic
         state.Canvas.DrawRect(0, -state.Rect.Height, state.Rect.Width, state.Rect.Height, paint);
     }
 
-    private void DrawPlain(Sprite sprite, in DrawState state)
+    private SKImage PlainRaster(Sprite sprite, in DrawState state, out Vector2 size)
     {
         var ratio = state.Rect.Size / sprite.Size;
-        var size = Fit switch
+        size = Fit switch
         {
             ImageFit.Contain => sprite.Size * MathF.Min(ratio.X, ratio.Y),
             ImageFit.Cover => sprite.Size * MathF.Max(ratio.X, ratio.Y),
             _ => state.Rect.Size,
         };
-        var raster = Rasters.Get(sprite, size * state.RestingScale * Rasters.Boost(state));
+        return Rasters.Get(sprite, size * state.RestingScale * Rasters.Boost(state));
+    }
+
+    private void DrawPlain(Sprite sprite, in DrawState state)
+    {
+        var raster = PlainRaster(sprite, state, out var size);
         var paint = Paints.ForPicture(Color, Material, state);
 
         // A picture at rest is copied pixel for pixel, which is both sharper and several times cheaper than filtering it.
@@ -134,14 +153,19 @@ public class Image : Graphic
         state.Canvas.DrawImage(raster, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Paints.Smooth, paint);
     }
 
-    private void DrawSliced(Sprite sprite, Margins slice, Rect rect, in DrawState state)
+    /// <summary>The sliced picture's pixels, with how many of them make a unit of its margins and of the rectangle.</summary>
+    private (SKImage Raster, float Pixels, float Density) SlicedRaster(Sprite sprite, Margins slice, Rect rect, in DrawState state)
     {
         // Margins that do not fit shrink in proportion, in steps, so that a growing rectangle reuses its pixels.
         var room = rect.Size / Vector2.Max(slice.Total, Vector2.One);
         var scale = MathF.Min(SliceScale, MathF.Max(MathF.Floor(MathF.Min(room.X, room.Y) * 32), 1) / 32);
         var density = state.RestingScale * Rasters.Boost(state);
-        var pixels = scale * density;
-        var raster = Rasters.Get(sprite, sprite.Size * pixels);
+        return (Rasters.Get(sprite, sprite.Size * scale * density), scale * density, density);
+    }
+
+    private void DrawSliced(Sprite sprite, Margins slice, Rect rect, in DrawState state)
+    {
+        var (raster, pixels, density) = SlicedRaster(sprite, slice, rect, state);
 
         var (left, top) = ((int)(slice.Left * pixels), (int)(slice.Top * pixels));
         var right = Math.Max(left + 1, raster.Width - (int)(slice.Right * pixels));

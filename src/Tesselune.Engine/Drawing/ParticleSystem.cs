@@ -62,7 +62,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             return;
 
         var shape = _sprite.Size / _sprite.Size.Y;
-        var raster = Rasters.Get(_sprite, shape * style.Size.Max * MathF.Max(1, style.EndSize) * PixelsPerUnit(state));
+        var raster = Raster(_sprite, state);
         var unit = SKRect.Create(-shape.X / 2, -shape.Y / 2, shape.X, shape.Y);
         foreach (var particle in _particles)
         {
@@ -75,14 +75,25 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         }
     }
 
+    internal override void Prepare(in DrawState state)
+    {
+        if (_sprite is not null)
+            _ = Raster(_sprite, state);
+    }
+
+    /// <summary>One raster serves every particle, rasterised for the largest that the style grows.</summary>
+    private SKImage Raster(Sprite sprite, in DrawState state) =>
+        Rasters.Get(sprite, sprite.Size / sprite.Size.Y * style.Size.Max * MathF.Max(1, style.EndSize) * PixelsPerUnit(state));
+
     /// <summary>
     /// The resting scale, or less where the node is drawn smaller, as an effect hung under no canvas is: such an effect would
     /// otherwise be rasterised many times too large. It shrinks in steps of two, so that an animated scale seldom rasterises.
+    /// A node scaled to nothing, as one is before it pops in, counts as at rest.
     /// </summary>
     private static float PixelsPerUnit(in DrawState state)
     {
         var shrink = new Vector2(state.Matrix.M21, state.Matrix.M22).Length() / state.RestingScale;
-        return shrink < 1 ? state.RestingScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink))) : state.RestingScale;
+        return shrink is > 0 and < 1 ? state.RestingScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink))) : state.RestingScale;
     }
 
     private void Restart() => (_isEmitting, _time, _emitted) = (true, -style.Delay, 0);

@@ -20,17 +20,47 @@ internal static class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    private static void DrawGroup(Node node, SKCanvas canvas)
+    /// <summary>
+    /// Rasterises the pictures under the node, shown or not, as drawing the node as it stands would. Under no sorting group
+    /// nothing is drawn, and so nothing is prepared.
+    /// </summary>
+    public static void Prepare(Node node)
+    {
+        if (IsInGroup(node))
+            Prepare(node, StateOf(node, canvas: null!));
+    }
+
+    private static bool IsInGroup(Node? node) => node is not null && (node.Group is not null || IsInGroup(node.Parent));
+
+    private static void Prepare(Node node, in DrawState state)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic graphic)
+                graphic.Prepare(state);
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.Group is null)
+                Prepare(child, state with { Matrix = child.LocalMatrix(state.Rect) * state.Matrix, Rect = child.RectWithin(state.Rect) });
+            else
+                Prepare(child);
+        }
+    }
+
+    private static void DrawGroup(Node node, SKCanvas canvas) => Draw(node, StateOf(node, canvas));
+
+    private static DrawState StateOf(Node node, SKCanvas canvas)
     {
         var worldToWindow = node.Camera.WorldToScreenMatrix * Screen.ToWindow;
-        Draw(node, new DrawState
+        return new DrawState
         {
             Canvas = canvas,
             Matrix = node.LocalToWorld * worldToWindow,
             Rect = node.Rect,
             Alpha = FadeGroup.AlphaAt(node.Parent),
             RestingScale = worldToWindow.M11 * (node.GetInParents<Canvas>()?.LocalToWorld.M11 ?? 1),
-        });
+        };
     }
 
     private static void Draw(Node node, DrawState state)

@@ -109,6 +109,12 @@ public sealed partial class Node(string name = "") : ISceneObject
 
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
 
+    /// <summary>
+    /// Rasterises every picture under the node, hidden or faded ones too, at the size it has as the node stands, so that the
+    /// frame that first shows them need not. Meant for a screen built hidden while nothing is seen, as behind a closed iris.
+    /// </summary>
+    public void PreparePictures() => Renderer.Prepare(this);
+
     /// <summary>The first component of the type on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => GetComponent<T>() ?? Parent?.GetInParents<T>();
 

@@ -22,8 +22,7 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
         _btnClaim.SetActive(false);
         _btnDoubleClaim.SetActive(disPlayDoubleButton);
         _chestEffect.Stop();
-        _closed.Sprite = Resources.LoadSprite($"props/chest_{chestKinds[typeOfChest]}_closed");
-        _open.Sprite = Resources.LoadSprite($"props/chest_{chestKinds[typeOfChest]}_open");
+        ShowChest(chestKinds[typeOfChest]);
         foreach (var (index, strip) in _strips.Index())
         {
             strip.SetActive(index < rewards.Count);
@@ -34,6 +33,19 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
         _group.Alpha = 0;
         if (IsActiveAndEnabled)
             _animator.Play(OpeningState);
+    }
+
+    /// <summary>Rasterises each chest the panel can open, so that none is rasterised in the middle of its showing.</summary>
+    public void PrepareChests()
+    {
+        var (closed, open) = (_closed.Sprite, _open.Sprite);
+        foreach (var kind in chestKinds)
+        {
+            ShowChest(kind);
+            _closed.Node.PreparePictures();
+            _open.Node.PreparePictures();
+        }
+        (_closed.Sprite, _open.Sprite) = (closed, open);
     }
 
     protected override void OnEnable()
@@ -62,6 +74,12 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
             if (isWatched && IsActiveAndEnabled)
                 Claim(isDouble: true);
         });
+    }
+
+    private void ShowChest(string kind)
+    {
+        _closed.Sprite = Resources.LoadSprite($"props/chest_{kind}_closed");
+        _open.Sprite = Resources.LoadSprite($"props/chest_{kind}_open");
     }
 
     /// <summary>A second tap, or one on a chest already taken, pays nothing more.</summary>

@@ -25,6 +25,13 @@ public sealed class InGameChestRewardPanel : ElementUI<InGame>
         Activate();
     }
 
+    /// <summary>Rasterises the panel with every chest in it, while nothing is seen.</summary>
+    public void PreparePictures()
+    {
+        Node.PreparePictures();
+        _opening.PrepareChests();
+    }
+
     protected override void Build()
     {
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 2 });

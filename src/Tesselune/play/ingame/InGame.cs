@@ -50,6 +50,11 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         }
         controllers.ForEach(controller => controller.Enabled = true);
 
+        // The screens of the level's end are large, and would otherwise be rasterised in the middle of the win.
+        foreach (var view in views.Where(view => view is InGameSavingPotUI or InGameWinUI))
+            view.Node.PreparePictures();
+        GetView<InGameChestRewardPanel>().PreparePictures();
+
         AddState(new InGameStandbyState(), InGameState.Standby);
         AddState(new InGamePlayingState(), InGameState.Playing);
         AddState(new InGamePauseState(), InGameState.Pause);
