@@ -24,6 +24,17 @@ public sealed record StandInKit(Func<string, string> TextOf, Func<Font> FontOf)
         return card;
     }
 
+    /// <summary>
+    /// Draws a card's pictures into the picture cache without showing it, as a network fetches an ad's pictures while the
+    /// ad loads, so that the card's first frame on screen draws nothing new.
+    /// </summary>
+    internal static void Prepare(Component card, int order = CardOrder)
+    {
+        var shown = Scenes.Add(Component.Create(card).Having(new Canvas { Order = order }).Hidden());
+        shown.Node.PreparePictures();
+        shown.Node.Destroy();
+    }
+
     internal static Image Picture(string sprite, float width, float height) => Component.Create(new Image(sprite)).Sized(width, height);
 
     internal static Image Curtain(Color color) => Component.Create(new Image { IsSolid = true, Color = color, RaycastTarget = true }).Fill();

@@ -23,7 +23,10 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
     {
         _isLoaded = !FailsToLoad;
         if (_isLoaded)
+        {
+            StandInKit.Prepare(new SampleAdCard(network.Kit, isRewarded, ShowCount, static _ => { }));
             Loaded.Raise();
+        }
         else
             LoadFailed.Raise(new(AdErrorCode.NoFill, "No ad is available."));
     });
