@@ -24,6 +24,14 @@ internal static class Verb
         return language;
     }
 
+    /// <summary>The <c>--levels</c> option of a play-through of a new save: the level it goes on to.</summary>
+    public static Option<int> LevelsOption(int unlessGiven) =>
+        new("--levels") { Description = "The level to reach.", DefaultValueFactory = _ => unlessGiven };
+
+    /// <summary>The <c>--seed</c> option of a play-through of a new save.</summary>
+    public static Option<int> PlayerSeedOption() =>
+        new("--seed") { Description = "The seed of the game and of the player's choices.", DefaultValueFactory = _ => 1 };
+
     /// <summary>A <c>--size</c> option for the window, written as 540x960.</summary>
     public static Option<(int Width, int Height)> SizeOption() => new("--size")
     {

@@ -15,8 +15,8 @@ internal static class FramesVerb
 
     public static Command Create()
     {
-        Option<int> levels = new("--levels") { Description = "The level to reach.", DefaultValueFactory = _ => 10 };
-        Option<int> seed = new("--seed") { Description = "The seed of the game and of the player's choices.", DefaultValueFactory = _ => 1 };
+        var levels = Verb.LevelsOption(10);
+        var seed = Verb.PlayerSeedOption();
         Option<int> longest = new("--longest") { Description = "How many of the longest frames to list.", DefaultValueFactory = _ => 12 };
         Command command = new("frames", $"The bot plays the first levels with every frame drawn, and lists the frames over {LongestMs} ms.")
         {

@@ -8,8 +8,8 @@ internal static class PlayVerb
 {
     public static Command Create()
     {
-        Option<int> levels = new("--levels") { Description = "The level to reach.", DefaultValueFactory = _ => 40 };
-        Option<int> seed = new("--seed") { Description = "The seed of the game and of the player's choices.", DefaultValueFactory = _ => 1 };
+        var levels = Verb.LevelsOption(40);
+        var seed = Verb.PlayerSeedOption();
         Option<int> restarts = new("--restarts")
         {
             Description = "About how many levels lie between two restarts, each hours or days later, some by a kill; 0 for none.",
