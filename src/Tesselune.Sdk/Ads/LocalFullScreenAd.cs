@@ -15,6 +15,14 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
 
     public bool FailsToLoad { get; set; }
     public bool FailsToDisplay { get; set; }
+
+    /// <summary>Whether an ad on show ends by itself after <see cref="EarlyCloseSeconds"/>, before it has earned anything.</summary>
+    public bool ClosesEarly { get; set; }
+
+    /// <summary>Whether the network stays silent when an ad closes: neither a reward nor the closing is told.</summary>
+    public bool NeverTellsClosed { get; set; }
+
+    public float EarlyCloseSeconds { get; set; } = 1.5f;
     public int ShowCount { get; private set; }
 
     public bool IsReady(string unitId) => _isLoaded;
@@ -36,7 +44,11 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
         var canShow = _isLoaded && !FailsToDisplay && network.Card is null;
         _isLoaded = false;
         if (canShow)
-            network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close));
+        {
+            var card = network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close));
+            if (ClosesEarly)
+                Scheduler.InRealTime(card, EarlyCloseSeconds, card.EndEarly);
+        }
         else
             Scheduler.NextFrame(() => DisplayFailed.Raise(new(AdErrorCode.NotReady, "The ad cannot be shown.")));
     }
@@ -47,6 +59,8 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
         network.Card?.SetActive(false);
         network.Card?.Node.Destroy();
         network.Card = null;
+        if (NeverTellsClosed)
+            return;
         if (isEarned)
             RewardReceived.Raise();
         Hidden.Raise();

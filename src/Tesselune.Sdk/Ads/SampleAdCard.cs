@@ -56,6 +56,16 @@ public sealed class SampleAdCard(StandInKit kit, bool isRewarded, int turn, Acti
         _collect.SetActive(true);
     }
 
+    /// <summary>Ends the ad before its countdown, as one that breaks off: it earns nothing.</summary>
+    internal void EndEarly()
+    {
+        if (Enabled && _secondsLeft > 0)
+        {
+            Enabled = false;
+            onClosed(false);
+        }
+    }
+
     private void Close()
     {
         Enabled = false;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Tesselune.Tests.Services.LoopbackServer;
+using static Tesselune.Harness.LoopbackServer;
 
 namespace Tesselune.Tests.Services;
 

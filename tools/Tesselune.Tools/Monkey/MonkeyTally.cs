@@ -18,7 +18,11 @@ internal sealed class MonkeyTally
     /// <summary>Each fault once, by the first line of its message, with where it was first seen and how often.</summary>
     public Dictionary<string, Fault> Faults { get; } = [];
 
+    /// <summary>How often each outside service was set to misbehave.</summary>
+    public SortedDictionary<string, int> Misbehaved { get; } = [];
+
     public bool IsFaulty => Errors + Violations + Stuck > 0;
 }
 
-internal sealed record Fault(string Kind, string What, int Seed, int Action, int Count);
+/// <param name="Context">The picture of the screen and what misbehaved, where the fault was first seen.</param>
+internal sealed record Fault(string Kind, string What, int Seed, int Action, int Count, string Context);
