@@ -28,7 +28,7 @@ public sealed class GameServer : IDisposable
     public const string CipherKey = "tesselune-loopback-server-key-32";
 
     /// <summary>The errors that the game logs when the server misbehaves.</summary>
-    public static readonly IReadOnlyList<string> FaultErrors = ["NetWork error", "no envelope", "not a user"];
+    public static readonly IReadOnlyList<string> FaultErrors = ["NetWork error", "no envelope", "not a user", "PostFirebaseUserToken failed", "FetchIP:"];
 
     private readonly LoopbackServer _server;
 

@@ -14,14 +14,24 @@ internal sealed class Mischief(Random chance, GameServer? server)
     private static readonly PurchaseFailureReason[] s_failures =
         [PurchaseFailureReason.PaymentDeclined, PurchaseFailureReason.Unknown, PurchaseFailureReason.PurchasingUnavailable, PurchaseFailureReason.DuplicateTransaction];
 
-    // What is switched on, with the action at which it was.
+    /// <summary>A switch turned off so few actions ago is still named in a fault report: its wait may still go on.</summary>
+    private const int RecentActions = 3000;
+
+    // What is switched on, with the action at which it was, and what was switched off, with the actions of both.
     private readonly SortedDictionary<string, int> _on = [];
+    private readonly List<(string Kind, int From, int To)> _off = [];
 
     /// <summary>How often each misbehaviour was switched on, over the run.</summary>
     public Dictionary<string, int> Counts { get; } = [];
 
     /// <summary>What misbehaves at the moment, for a fault report.</summary>
-    public string Describe() => _on.Count == 0 ? "" : $" [misbehaving: {string.Join(", ", _on.Select(on => $"{on.Key} since action {on.Value}"))}]";
+    public string Describe(int action)
+    {
+        _off.RemoveAll(off => off.To < action - RecentActions);
+        return _on.Count + _off.Count == 0 ? "" : $" [misbehaving: {string.Join(", ", [
+            .. _on.Select(on => $"{on.Key} since action {on.Value}"),
+            .. _off.Select(off => $"{off.Kind} from action {off.From} to {off.To}")])}]";
+    }
 
     private static LocalAdNetwork Ads => (LocalAdNetwork)OutsideServices.AdNetwork;
     private static LocalStore Store => (LocalStore)OutsideServices.Store;
@@ -32,6 +42,7 @@ internal sealed class Mischief(Random chance, GameServer? server)
         var roll = chance.NextDouble();
         if (roll < 0.15)
         {
+            _off.AddRange(_on.Select(on => (on.Key, on.Value, action)));
             _on.Clear();
             game.Platform.IsNetworkReachable = true;
             if (server is not null)
@@ -49,11 +60,15 @@ internal sealed class Mischief(Random chance, GameServer? server)
             .. server is null ? (string[])[] : ["game server refuses", "game server is silent", "game server answers rubbish"],
         ];
         var kind = kinds[chance.Next(kinds.Length)];
-        if (!_on.Remove(kind))
+        // One way for a purchase, one for each kind of ad, one mood of the server at a time.
+        var wasOn = _on.ContainsKey(kind);
+        foreach (var (other, from) in _on.Where(other => Family(other.Key) == Family(kind)).ToList())
         {
-            // One way for a purchase, one for each kind of ad, one mood of the server at a time.
-            foreach (var other in _on.Keys.Where(other => Family(other) == Family(kind)).ToList())
-                _on.Remove(other);
+            _on.Remove(other);
+            _off.Add((other, from, action));
+        }
+        if (!wasOn)
+        {
             _on[kind] = action;
             Counts[kind] = Counts.GetValueOrDefault(kind) + 1;
         }

@@ -557,7 +557,7 @@ internal sealed class Monkey
     private void Tell(string kind, string what, string picture = "")
     {
         var first = what.Split('\n')[0];
-        var context = $"{picture}{_mischief?.Describe()}";
+        var context = $"{picture}{_mischief?.Describe(_action)}";
         if (_tally.Faults.TryGetValue(first, out var known))
         {
             _tally.Faults[first] = known with { Count = known.Count + 1 };
