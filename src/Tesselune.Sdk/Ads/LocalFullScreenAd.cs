@@ -19,8 +19,10 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
     /// <summary>Whether an ad on show ends by itself after <see cref="EarlyCloseSeconds"/>, before it has earned anything.</summary>
     public bool ClosesEarly { get; set; }
 
-    /// <summary>Whether the network stays silent when an ad closes: neither a reward nor the closing is told.</summary>
-    public bool NeverTellsClosed { get; set; }
+    /// <summary>Whether an ad on show never ends by itself and cannot be closed for <see cref="StayOpenSeconds"/>.</summary>
+    public bool StaysOpen { get; set; }
+
+    public float StayOpenSeconds { get; set; } = 40;
 
     public float EarlyCloseSeconds { get; set; } = 1.5f;
     public int ShowCount { get; private set; }
@@ -45,7 +47,10 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
         _isLoaded = false;
         if (canShow)
         {
-            var card = network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close));
+            var card = network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close)
+            {
+                ClosableAfter = StaysOpen ? StayOpenSeconds : 0,
+            });
             if (ClosesEarly)
                 Scheduler.InRealTime(card, EarlyCloseSeconds, card.EndEarly);
         }
@@ -59,8 +64,6 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
         network.Card?.SetActive(false);
         network.Card?.Node.Destroy();
         network.Card = null;
-        if (NeverTellsClosed)
-            return;
         if (isEarned)
             RewardReceived.Raise();
         Hidden.Raise();

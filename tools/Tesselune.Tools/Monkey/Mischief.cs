@@ -2,7 +2,7 @@ namespace Tesselune.Tools.Monkey;
 
 /// <summary>
 /// The outside services misbehaving, one switch at a time, at moments the seed chooses: ads that do not load, do not show,
-/// break off or never say they closed, a banner that never comes, purchases that fail, are cancelled, go unanswered,
+/// break off or stay open long, a banner that never comes, purchases that fail, are cancelled, go unanswered,
 /// answer late or twice, the network going away, and a game server that refuses, stays silent or talks nonsense. The
 /// switches outlive a restart, as a bad network or a broken ad provider would.
 /// </summary>
@@ -52,8 +52,8 @@ internal sealed class Mischief(Random chance, GameServer? server)
         }
         string[] kinds =
         [
-            "rewarded ad fails to load", "rewarded ad fails to display", "rewarded ad closes early", "rewarded ad never tells it closed",
-            "interstitial fails to load", "interstitial fails to display", "interstitial closes early", "interstitial never tells it closed",
+            "rewarded ad fails to load", "rewarded ad fails to display", "rewarded ad closes early", "rewarded ad stays open",
+            "interstitial fails to load", "interstitial fails to display", "interstitial closes early", "interstitial stays open",
             "banner fails to load", "banner never loads",
             "purchase fails", "purchase is cancelled", "purchase never answers", "purchase answers late", "purchase answers after the wait",
             "purchase is delivered twice", "network is off",
@@ -84,7 +84,7 @@ internal sealed class Mischief(Random chance, GameServer? server)
             ad.FailsToLoad = Is($"{name} fails to load");
             ad.FailsToDisplay = Is($"{name} fails to display");
             ad.ClosesEarly = Is($"{name} closes early");
-            ad.NeverTellsClosed = Is($"{name} never tells it closed");
+            ad.StaysOpen = Is($"{name} stays open");
         }
         Ads.Banner.FailsToLoad = Is("banner fails to load");
         Ads.Banner.NeverLoads = Is("banner never loads");

@@ -285,6 +285,7 @@ internal sealed class Monkey
                 _ => AnyPoint(),
             };
             _sameScreenTaps++;
+            _tally.TapsIntoChanges++;
             Input.PostPointerDown(Input.Mouse, point);
             _game.Frame();
             Input.PostPointerUp(Input.Mouse, point);

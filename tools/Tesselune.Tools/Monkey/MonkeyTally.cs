@@ -9,6 +9,9 @@ internal sealed class MonkeyTally
     public int Stuck { get; set; }
     public int Restarts { get; set; }
 
+    /// <summary>The quick taps into the first frames after a change of state.</summary>
+    public int TapsIntoChanges { get; set; }
+
     /// <summary>The restarts on a save whose keys were set to nonsense.</summary>
     public int Garbled { get; set; }
 

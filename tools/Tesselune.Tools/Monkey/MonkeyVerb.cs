@@ -58,6 +58,7 @@ internal static class MonkeyVerb
                 tally.Violations,
                 tally.Stuck,
                 tally.Restarts,
+                tally.TapsIntoChanges,
                 tally.Garbled,
                 tally.Level,
                 Seeds = seeds,
