@@ -135,7 +135,10 @@ internal sealed class Monkey
     {
         _mischief?.Apply();
         var ads = (LocalAdNetwork)OutsideServices.AdNetwork;
-        ads.Rewarded.RewardReceived.Add(() => _owed = (Purse.Read(), _frames + (int)(PaySeconds / TestHost.FrameSeconds), "a rewarded ad watched to its end"));
+        ads.Rewarded.RewardReceived.Add(() => _owed = (
+            Purse.Read(),
+            _frames + (int)(PaySeconds / TestHost.FrameSeconds),
+            $"a rewarded ad watched to its end on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]"));
         var store = (LocalStore)OutsideServices.Store;
         store.Owed.AddRange(_unconfirmed);
         _unconfirmed = [];
@@ -156,7 +159,7 @@ internal sealed class Monkey
         }
         else if (after.HasGained(before))
         {
-            Violation($"the purchase of {purchase.Id}, told again, paid again: {before.Wallet} became {after.Wallet}");
+            Violation($"the purchase of {purchase.Id}, told again, paid again");
         }
     }
 
