@@ -348,6 +348,9 @@ internal sealed class Monkey
         }
         var buttons = targets.Where(target => !target.IsTile).ToList();
         _game.Tap(Pick(buttons.Count > 0 ? buttons : targets).Point);
+
+        // A page that slides in or a dialog that closes may change nothing the glance sees, so a tap on a button counts.
+        _hasChanged = true;
     }
 
     private Target GoodTile(List<Target> tiles)
