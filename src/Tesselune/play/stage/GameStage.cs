@@ -40,9 +40,13 @@ public sealed class GameStage : MonoSingleton<GameStage>
         return null;
     }
 
-    /// <summary>Slides a tile parent along x; until it arrives, its tiles' resting places are reckoned from where it will stop.</summary>
+    /// <summary>
+    /// Slides a tile parent along x, from wherever an earlier slide has brought it; until it arrives, its tiles' resting
+    /// places are reckoned from where it will stop.
+    /// </summary>
     public Tween SlideTileParent(Node parent, float x, float duration)
     {
+        parent.KillTweens();
         _slideEnds[parent] = x;
         return parent.TweenLocalX(x, duration).OnComplete(() => _slideEnds.Remove(parent));
     }
