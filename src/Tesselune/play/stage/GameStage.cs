@@ -72,14 +72,10 @@ public sealed class GameStage : MonoSingleton<GameStage>
     }
 
     // How far the parent has still to slide, in world units.
-    private Vector2 GetSlideLeft(Node parent)
-    {
-        if (!_slideEnds.TryGetValue(parent, out var x) || parent.Parent is not { } stage)
-            return Vector2.Zero;
-        var local = parent.LocalPosition;
-        var matrix = stage.LocalToWorld;
-        return Vector2.TransformNormal(new(x - local.X, 0), matrix);
-    }
+    private Vector2 GetSlideLeft(Node parent) =>
+        _slideEnds.TryGetValue(parent, out var x) && parent.Parent is { } stage
+            ? Vector2.TransformNormal(new(x - parent.LocalPosition.X, 0), stage.LocalToWorld)
+            : Vector2.Zero;
 
     /// <summary>The middle of the parent's tiles, by their positions; zero for a parent without tiles.</summary>
     public static Vector2 GetCenterPos(Node tileParent)
