@@ -497,6 +497,13 @@ internal sealed class Monkey
             match?.TileInMap.Count ?? 0,
             Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is not null);
         _hasChanged |= glance != _glance;
+        if (glance.Item3 != _glance.Item3 && glance.Item3 is InGameState.Win or InGameState.Failed && !_isBooting)
+        {
+            if (glance.Item3 == InGameState.Win)
+                _tally.Wins++;
+            else
+                _tally.Fails++;
+        }
         _glance = glance;
     }
 

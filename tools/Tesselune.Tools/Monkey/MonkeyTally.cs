@@ -9,6 +9,11 @@ internal sealed class MonkeyTally
     public int Stuck { get; set; }
     public int Restarts { get; set; }
 
+    /// <summary>The levels won and lost.</summary>
+    public int Wins { get; set; }
+
+    public int Fails { get; set; }
+
     /// <summary>The quick taps into the first frames after a change of state.</summary>
     public int TapsIntoChanges { get; set; }
 

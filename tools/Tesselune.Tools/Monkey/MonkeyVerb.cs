@@ -59,6 +59,8 @@ internal static class MonkeyVerb
                 tally.Stuck,
                 tally.Restarts,
                 tally.TapsIntoChanges,
+                tally.Wins,
+                tally.Fails,
                 tally.Garbled,
                 tally.Level,
                 Seeds = seeds,
