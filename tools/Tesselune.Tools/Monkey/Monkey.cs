@@ -441,7 +441,7 @@ internal sealed class Monkey
             return;
         if (_owed is { } owed)
         {
-            if (Purse.Read().HasGained(owed.Before))
+            if (owed.Before.IsAtCeiling || Purse.Read().HasGained(owed.Before))
                 _owed = null;
             else if (_frames > owed.Deadline)
             {
