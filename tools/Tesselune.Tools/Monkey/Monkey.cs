@@ -280,11 +280,14 @@ internal sealed class Monkey
             _game.Frame();
         for (var taps = _chance.Next(1, 5); taps > 0; taps--)
         {
+            // Many taps go to the buttons, of which a level has few among many tiles: a power-up while a board slides.
             var now = Targets.Find();
-            var point = (_chance.NextDouble(), before.Count, now.Count) switch
+            var buttons = now.Where(target => !target.IsTile).ToList();
+            var point = (_chance.NextDouble(), before.Count, now.Count, buttons.Count) switch
             {
-                ( < 0.45, > 0, _) => Pick(before).Point,
-                ( < 0.9, _, > 0) => Pick(now).Point,
+                ( < 0.35, > 0, _, _) => Pick(before).Point,
+                ( < 0.6, _, _, > 0) => Pick(buttons).Point,
+                ( < 0.9, _, > 0, _) => Pick(now).Point,
                 _ => AnyPoint(),
             };
             _sameScreenTaps++;
