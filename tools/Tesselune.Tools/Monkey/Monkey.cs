@@ -275,19 +275,21 @@ internal sealed class Monkey
     /// </summary>
     private void TapIntoChange()
     {
-        var before = _targetsBefore;
+        var before = _targetsBefore.Where(target => !target.IsTile).ToList();
         for (var gap = _chance.Next(0, 3) == 0 ? 0 : _chance.Next(0, 24); gap > 0; gap--)
             _game.Frame();
         for (var taps = _chance.Next(1, 5); taps > 0; taps--)
         {
-            // Many taps go to the buttons, of which a level has few among many tiles: a power-up while a board slides.
+            // Many taps go to the buttons, of which a level has few among many tiles: a power-up while a board slides. A
+            // tile is the one a player would take, so that levels are still won.
             var now = Targets.Find();
             var buttons = now.Where(target => !target.IsTile).ToList();
-            var point = (_chance.NextDouble(), before.Count, now.Count, buttons.Count) switch
+            var tiles = now.Where(target => target.IsTile).ToList();
+            var point = (_chance.NextDouble(), before.Count, buttons.Count, tiles.Count) switch
             {
-                ( < 0.35, > 0, _, _) => Pick(before).Point,
-                ( < 0.6, _, _, > 0) => Pick(buttons).Point,
-                ( < 0.9, _, > 0, _) => Pick(now).Point,
+                ( < 0.3, > 0, _, _) => Pick(before).Point,
+                ( < 0.6, _, > 0, _) => Pick(buttons).Point,
+                ( < 0.9, _, _, > 0) => GoodTile(tiles).Point,
                 _ => AnyPoint(),
             };
             _sameScreenTaps++;
@@ -356,12 +358,42 @@ internal sealed class Monkey
         _hasChanged = true;
     }
 
+    // The bot's choice over the whole board, which the monkey sees without a cover, so that boards are cleared and
+    // the next one slides in; a tile that a lesson or the interface keeps out of reach gives way to a plainer choice.
     private Target GoodTile(List<Target> tiles)
     {
-        var level = _game.InGame;
-        var bar = level.MatchModel.TileInSlots.Select(tile => tile.Data.MergeID).ToList();
+        var match = _game.InGame.MatchModel;
+        var bar = match.TileInSlots.Select(tile => tile.Data.MergeID).ToList();
+        Dictionary<TileBlock, SeenTile> seen = match.TileInMap.ToDictionary(tile => tile, tile => new SeenTile(tile.Data.MergeID));
+        foreach (var (tile, seenTile) in seen)
+        {
+            foreach (var cover in tile.UpOverlaps.Where(seen.ContainsKey))
+            {
+                seenTile.Above.Add(seen[cover]);
+                seen[cover].Below.Add(seenTile);
+            }
+        }
+        // Tiles that overlap each other both ways leave the bot's plan without a free tile to begin with.
+        var board = seen.Values.ToList();
+        if (board.Exists(tile => tile.IsFree) && TryChoose(board, bar) is { } choice
+            && tiles.Find(target => seen[target.Node.GetComponent<TileBlock>()!] == choice) is { } target)
+        {
+            return target;
+        }
         var faces = tiles.Select(target => target.Node.GetComponent<TileBlock>()!.Data.MergeID).ToList();
         return tiles[Enumerable.Range(0, tiles.Count).MaxBy(i => bar.Count(face => face == faces[i]) * 10 + faces.Count(face => face == faces[i]))];
+    }
+
+    private static SeenTile? TryChoose(List<SeenTile> board, List<int> bar)
+    {
+        try
+        {
+            return Tactics.Choose(board, bar);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private void DoubleTap(Vector2 point)
