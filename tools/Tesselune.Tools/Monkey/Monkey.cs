@@ -226,7 +226,7 @@ internal sealed class Monkey
         else if (roll < 0.68)
             _game.Tap(AnyPoint());
         else if (targets.Count > 0 && roll < 0.71)
-            DoubleTap(Pick(targets).Point);
+            DoubleTap((targets.Where(target => target.IsTile).ToList() is { Count: > 0 } tiles ? GoodTile(tiles) : Pick(targets)).Point);
         else if (roll < 0.77)
             Drag(targets);
         else if (roll < 0.80)
@@ -348,7 +348,7 @@ internal sealed class Monkey
         var tiles = targets.Where(target => target.IsTile).ToList();
         if (tiles.Count > 0 && _chance.NextDouble() < 0.97)
         {
-            _game.Tap((_chance.NextDouble() < 0.9 ? GoodTile(tiles) : Pick(tiles)).Point);
+            _game.Tap((_chance.NextDouble() < 0.95 ? GoodTile(tiles) : Pick(tiles)).Point);
             return;
         }
         var buttons = targets.Where(target => !target.IsTile).ToList();
