@@ -287,8 +287,8 @@ internal sealed class Monkey
             var tiles = now.Where(target => target.IsTile).ToList();
             var point = (_chance.NextDouble(), before.Count, buttons.Count, tiles.Count) switch
             {
-                ( < 0.3, > 0, _, _) => Pick(before).Point,
-                ( < 0.6, _, > 0, _) => Pick(buttons).Point,
+                ( < 0.12, > 0, _, _) => Pick(before).Point,
+                ( < 0.25, _, > 0, _) => Pick(buttons).Point,
                 ( < 0.9, _, _, > 0) => GoodTile(tiles).Point,
                 _ => AnyPoint(),
             };
@@ -346,7 +346,7 @@ internal sealed class Monkey
     {
         _sameScreenTaps++;
         var tiles = targets.Where(target => target.IsTile).ToList();
-        if (tiles.Count > 0 && _chance.NextDouble() < 0.97)
+        if (tiles.Count > 0 && _chance.NextDouble() < 0.99)
         {
             _game.Tap((_chance.NextDouble() < 0.95 ? GoodTile(tiles) : Pick(tiles)).Point);
             return;
@@ -493,6 +493,8 @@ internal sealed class Monkey
             Violation($"{name} is {value}");
         if (_lastWallet is { } last)
         {
+            if (wallet.Level > last.Level)
+                _tally.Wins++;
             if (wallet.Level < last.Level)
                 Violation($"the level fell from {last.Level} to {wallet.Level}");
             if (wallet.MapPoints < last.MapPoints)
@@ -532,13 +534,8 @@ internal sealed class Monkey
             match?.TileInMap.Count ?? 0,
             Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is not null);
         _hasChanged |= glance != _glance;
-        if (glance.Item3 != _glance.Item3 && glance.Item3 is InGameState.Win or InGameState.Failed && !_isBooting)
-        {
-            if (glance.Item3 == InGameState.Win)
-                _tally.Wins++;
-            else
-                _tally.Fails++;
-        }
+        if (glance.Item3 != _glance.Item3 && glance.Item3 == InGameState.Failed && !_isBooting)
+            _tally.Fails++;
         _glance = glance;
     }
 

@@ -9,7 +9,7 @@ internal sealed class MonkeyTally
     public int Stuck { get; set; }
     public int Restarts { get; set; }
 
-    /// <summary>The levels won and lost.</summary>
+    /// <summary>The levels won, as the unlocked level rose, and the levels lost.</summary>
     public int Wins { get; set; }
 
     public int Fails { get; set; }
