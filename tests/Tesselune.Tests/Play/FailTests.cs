@@ -90,6 +90,31 @@ public class FailTests
     }
 
     [Fact]
+    public void AnAdReviveThatCannotBeShownLeavesTheFailScreenAsItWas()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.FailLevel();
+        var rewarded = ((LocalAdNetwork)OutsideServices.AdNetwork).Rewarded;
+        rewarded.FailsToDisplay = true;
+        var mark = AdWorld.EventsOf(game).Count;
+
+        game.Tap(game.Reach<InGameFailedUI>("AdRevive"));
+        game.Run(15);
+        Assert.False(game.IsShown<SampleAdCard>());
+        Assert.DoesNotContain(AdWorld.EventsOf(game).Skip(mark), e => e is "Reward_Completed" or "Reward_Cancel");
+
+        // The screen asks again, and its other ways on take taps.
+        rewarded.FailsToDisplay = false;
+        game.Tap<InGameFailedUI>("AdRevive");
+        game.WatchAd(toTheEnd: false);
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        game.Tap<InGameFailedUI>("Revive");
+        Assert.Equal((InGameState.Playing, 0), (game.InGame.State, SlotBack.OwnNum.Value));
+    }
+
+    [Fact]
     public void AStreakAloneIsWarnedOfWithItsThreeRoundsAndTheSecondRetryStartsOverWithoutIt()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 7));

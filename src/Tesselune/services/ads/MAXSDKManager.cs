@@ -12,6 +12,9 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     private readonly Subscriptions _subscriptions = new();
     private Action<bool>? _interstitialAdCallBack;
     private Action<bool>? _rewardedAdCallBack;
+    private Action? _rewardedAdDisplayFailed;
+    private bool _isInterstitialShowing;
+    private bool _isRewardedShowing;
     private bool _isRewardEarned;
 
     /// <summary>Whether the game wants the banner on screen.</summary>
@@ -50,17 +53,34 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
     public void LoadRewardedAd() => Network.Rewarded.Load(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
 
-    /// <summary>The completion replaces that of an earlier interstitial.</summary>
+    /// <summary>
+    /// Shows the interstitial; the completion hears true when it is closed and false when it cannot be shown. While one
+    /// is on show another cannot be, and its completion hears false at once.
+    /// </summary>
     public void ShowInterstitialAds(Action<bool>? callBack)
     {
-        _interstitialAdCallBack = callBack;
+        if (_isInterstitialShowing)
+        {
+            callBack?.Invoke(false);
+            return;
+        }
+        (_interstitialAdCallBack, _isInterstitialShowing) = (callBack, true);
         Network.Interstitial.Show(SDKConst.SDK_MAX_AD_UNIT_ID_INTERSTITIAL);
     }
 
-    /// <summary>The completion replaces that of an earlier rewarded ad.</summary>
-    public void ShowRewardedAd(Action<bool>? callBack)
+    /// <summary>
+    /// Shows the rewarded ad; the completion hears whether the reward was earned. An ad that cannot be shown, or is asked
+    /// for while another is on show, is told to <paramref name="onDisplayFailed"/> when it is given, else to the
+    /// completion as false. So every request is answered once, and the ad on show keeps its own completion.
+    /// </summary>
+    public void ShowRewardedAd(Action<bool>? callBack, Action? onDisplayFailed = null)
     {
-        (_rewardedAdCallBack, _isRewardEarned) = (callBack, false);
+        if (_isRewardedShowing)
+        {
+            NotShown(callBack, onDisplayFailed);
+            return;
+        }
+        (_rewardedAdCallBack, _rewardedAdDisplayFailed, _isRewardEarned, _isRewardedShowing) = (callBack, onDisplayFailed, false, true);
         Network.Rewarded.Show(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
     }
 
@@ -107,13 +127,13 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
         _subscriptions.Add(interstitial.Loaded, () => interstitialAdRetryAttempt = 0);
         _subscriptions.Add(interstitial.LoadFailed, _ => CallAfter(RetryDelay(++interstitialAdRetryAttempt), LoadInterstitial));
-        _subscriptions.Add(interstitial.DisplayFailed, _ => LoadInterstitial());
+        _subscriptions.Add(interstitial.DisplayFailed, _ => OnInterstitialDisplayFailed());
         _subscriptions.Add(interstitial.Hidden, OnInterstitialHidden);
         LoadInterstitial();
 
         _subscriptions.Add(rewarded.Loaded, () => rewardedAdRetryAttempt = 0);
         _subscriptions.Add(rewarded.LoadFailed, _ => CallAfter(RetryDelay(++rewardedAdRetryAttempt), LoadRewardedAd));
-        _subscriptions.Add(rewarded.DisplayFailed, _ => LoadRewardedAd());
+        _subscriptions.Add(rewarded.DisplayFailed, _ => OnRewardedDisplayFailed());
         _subscriptions.Add(rewarded.RewardReceived, OnRewardReceived);
         _subscriptions.Add(rewarded.Hidden, OnRewardedHidden);
         LoadRewardedAd();
@@ -129,11 +149,26 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
         AppsFlyerManager.Instance.Init();
     }
 
+    private static void NotShown(Action<bool>? callBack, Action? onDisplayFailed)
+    {
+        if (onDisplayFailed is not null)
+            onDisplayFailed();
+        else
+            callBack?.Invoke(false);
+    }
+
     private void OnInterstitialHidden()
     {
-        (var callBack, _interstitialAdCallBack) = (_interstitialAdCallBack, null);
+        (var callBack, _interstitialAdCallBack, _isInterstitialShowing) = (_interstitialAdCallBack, null, false);
         callBack?.Invoke(true);
         LoadInterstitial();
+    }
+
+    private void OnInterstitialDisplayFailed()
+    {
+        (var callBack, _interstitialAdCallBack, _isInterstitialShowing) = (_interstitialAdCallBack, null, false);
+        LoadInterstitial();
+        callBack?.Invoke(false);
     }
 
     private void OnRewardReceived()
@@ -145,12 +180,20 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     private void OnRewardedHidden()
     {
         // Taken before it is called, so that a second closing of the same ad cannot reward twice.
-        (var callBack, _rewardedAdCallBack) = (_rewardedAdCallBack, null);
+        (var callBack, _rewardedAdCallBack, _rewardedAdDisplayFailed, _isRewardedShowing) = (_rewardedAdCallBack, null, null, false);
         var isEarned = _isRewardEarned;
         _isRewardEarned = false;
         playRewardADCount = (playRewardADCount + 1) % RewardedTurns;
         callBack?.Invoke(isEarned);
         LoadRewardedAd();
+    }
+
+    private void OnRewardedDisplayFailed()
+    {
+        (var callBack, var displayFailed) = (_rewardedAdCallBack, _rewardedAdDisplayFailed);
+        (_rewardedAdCallBack, _rewardedAdDisplayFailed, _isRewardEarned, _isRewardedShowing) = (null, null, false, false);
+        LoadRewardedAd();
+        NotShown(callBack, displayFailed);
     }
 
     // The network reloads banners by itself; the one that arrives follows the wish of the moment.
