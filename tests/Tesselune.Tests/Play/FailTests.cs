@@ -115,6 +115,36 @@ public class FailTests
     }
 
     [Fact]
+    public void AnAdReviveThatIsNeverAnsweredLetsTheScreenGoAndOneThatEndsLateStillRevives()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.FailLevel();
+
+        // The ad is watched, but the network never tells of it: after a while the screen takes taps again.
+        ads!.Rewarded.IsQuiet = true;
+        var adRevive = game.Reach<InGameFailedUI>("AdRevive");
+        game.Tap(adRevive);
+        game.WatchAd();
+        game.Run(MAXSDKManager.AdAnswerSeconds - SampleAdCard.RewardSeconds - 2);
+        game.Tap(adRevive);
+        Assert.False(game.IsShown<SampleAdCard>());
+        game.Run(3);
+        game.Tap(adRevive);
+        game.WaitFor<SampleAdCard>(seconds: 1);
+
+        // This one is told, but only after the screen was let go, and it revives then.
+        ads.Rewarded.IsQuiet = false;
+        game.Run(MAXSDKManager.AdAnswerSeconds + 5);
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        game.WatchAd();
+        Assert.Equal(InGameState.Playing, game.InGame.State);
+    }
+
+    [Fact]
     public void AStreakAloneIsWarnedOfWithItsThreeRoundsAndTheSecondRetryStartsOverWithoutIt()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 7));
