@@ -61,9 +61,11 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
     // The box is taken once: the completion is let go as it is called.
     private void Answer(bool isDouble)
     {
+        if (_onCompleted is not { } onCompleted)
+            return;
+        _onCompleted = null;
         Deactivate();
-        (var onCompleted, _onCompleted) = (_onCompleted, null);
-        onCompleted?.Invoke(isDouble);
+        onCompleted(isDouble);
     }
 
     private void Burst(bool play)
