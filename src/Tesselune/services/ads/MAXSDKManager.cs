@@ -219,11 +219,12 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
     private void OnRewardedDisplayFailed()
     {
-        if (!_rewardedShowing.IsShowing)
-            return;
+        var isShowing = _rewardedShowing.IsShowing;
         var (callBack, onNotShown) = _rewardedShowing.End();
-        _isRewardEarned = false;
         LoadRewardedAd();
+        if (!isShowing)
+            return;
+        _isRewardEarned = false;
         NotShown(callBack, onNotShown);
     }
 
