@@ -76,7 +76,7 @@ internal sealed class Monkey
     private int _sameScreenTaps;
 
     // The quick look at the state that each frame takes, to tap into the frames that follow a change.
-    private (string, int, InGameState?, int, int, int, bool) _glance;
+    private (string Scene, int Dialogs, InGameState? State, int Bar, int Flying, int Board, bool IsIrisShut) _glance;
     private bool _hasChanged;
     private List<Target> _targetsBefore = [];
 
@@ -525,7 +525,7 @@ internal sealed class Monkey
         var level = Scenes.Find<MainInGameScene>()?.InGame;
         var match = level?.MatchModel;
         var dialogs = DialogManager.ListActiveDialog;
-        var glance = (
+        (string Scene, int Dialogs, InGameState? State, int Bar, int Flying, int Board, bool IsIrisShut) glance = (
             Scenes.ActiveName,
             dialogs.Count,
             level?.State,
@@ -534,7 +534,7 @@ internal sealed class Monkey
             match?.TileInMap.Count ?? 0,
             Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is not null);
         _hasChanged |= glance != _glance;
-        if (glance.Item3 != _glance.Item3 && glance.Item3 == InGameState.Failed && !_isBooting)
+        if (glance.State != _glance.State && glance.State == InGameState.Failed && !_isBooting)
             _tally.Fails++;
         _glance = glance;
     }
