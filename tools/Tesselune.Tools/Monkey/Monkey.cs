@@ -476,7 +476,8 @@ internal sealed class Monkey
             return;
         if (_owed is { } owed)
         {
-            if (owed.Before.IsAtCeiling || Purse.Read().HasGained(owed.Before))
+            // A save set to nonsense may leave a count where no pay fits, or a day's allowance below nothing.
+            if (_hasGarbled || owed.Before.IsAtCeiling || Purse.Read().HasGained(owed.Before))
                 _owed = null;
             else if (_frames > owed.Deadline)
             {
