@@ -477,7 +477,7 @@ internal sealed class Monkey
         if (_owed is { } owed)
         {
             // A save set to nonsense may leave a count where no pay fits, or a day's allowance below nothing.
-            if (_hasGarbled || owed.Before.IsAtCeiling || Purse.Read().HasGained(owed.Before))
+            if (_hasGarbled || Purse.Read().HasGained(owed.Before))
                 _owed = null;
             else if (_frames > owed.Deadline)
             {

@@ -14,15 +14,6 @@ internal sealed record Purse(Wallet Wallet, int InfiniteLifeSeconds, bool IsAdRe
             app.GetSystem<SavingPotSystem>().TotalCoin.Value);
     }
 
-    /// <summary>
-    /// Whether a count stands so near the ceiling of its number, as a save set to nonsense may leave it, that a reward may
-    /// find no room in it.
-    /// </summary>
-    public bool IsAtCeiling =>
-        Wallet.Counts().Any(count => count.Value > int.MaxValue - Ceiling) || InfiniteLifeSeconds > int.MaxValue - Ceiling;
-
-    private const int Ceiling = 1_000_000;
-
     /// <summary>Whether this purse holds more of anything than the earlier one, lives included, or a level was revived.</summary>
     public bool HasGained(Purse before) =>
         before.Wallet.Gains(Wallet) is not null
