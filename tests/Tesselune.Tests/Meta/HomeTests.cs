@@ -128,6 +128,54 @@ public class HomeTests
     }
 
     [Fact]
+    public void ALockedChapterCardShowsItsHintAndEveryCardIsAtRestAfterAPageTurn()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+        var cards = game.HomeView<HomeCollectUI>().ChapterIcons;
+        static bool Shows(ChapterIcon card, string path) => card.Node.Find(path) is { ActiveInHierarchy: true };
+        var hint = cards[1].Node.Find("Locked/Hint")!.GetComponent<Text>()!;
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap(cards[1].Node.ScreenRect.Center);
+            game.Run(1);
+            Assert.True(Shows(cards[1], "Locked/Face"));
+            Assert.Equal(1, hint.Alpha);
+
+            game.TurnHomePage(1);
+            game.TurnHomePage(2);
+            Assert.True(Shows(cards[0], "Unlocked"));
+            Assert.False(Shows(cards[0], "Locked"));
+            Assert.Equal(0, hint.Alpha);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void AChapterCardsStoryKeepsItsPictureAndNameWholeInTheCard(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+        var card = game.HomeView<HomeCollectUI>().ChapterIcons[0].Node;
+
+        game.Tap(card.Find("Unlocked/Detail")!);
+        game.Run(1);
+
+        var bounds = card.ScreenRect;
+        var face = card.Find("Unlocked/Face")!.SelfAndDescendants().Where(node => node.ActiveInHierarchy && node.GetComponent<Graphic>() is not null);
+        Assert.All(face, node => Assert.True(bounds.Contains(node.ScreenRect.Min) && bounds.Contains(node.ScreenRect.Max), $"{node.Path} leaves the card."));
+    }
+
+    [Fact]
     public void TheGearOpensAClosedPanelAndClosesAnOpenOne()
     {
         using var game = TestGame.Start(Saves.AtLevel(8));
