@@ -26,6 +26,30 @@ public class HomeTests
         Assert.False(game.IsShown<HomeTutorialUI>());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheLessonsOnTheMapHideNeitherThePinNorTheMapsName(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.Tap(Scenes.Find(game.WaitFor<HomeTutorialPage>().ClickButtonPath)!.ScreenRect.Center);
+        game.Run(2);
+
+        for (var step = 1; step < 3; step++)
+        {
+            var page = game.WaitFor<HomeTutorialPage>();
+            game.Run(1);
+            var tip = page.Node.Find("Tip")!.ScreenRect;
+            var target = Scenes.Find(page.ClickButtonPath)!;
+            foreach (var kept in new[] { target, game.HomeView<HomeMapUI>().Maps[0].Node.Find("Title")! })
+                Assert.False(tip.Overlaps(kept.ScreenRect), $"The lesson's bubble of step {step} covers {kept.Name}.");
+            game.Tap(target.ScreenRect.Center);
+            game.Run(2);
+        }
+    }
+
     [Fact]
     public void AfterTheTutorialTheWholeFirstMapIsBoughtByTapsAndTheNextRevealed()
     {

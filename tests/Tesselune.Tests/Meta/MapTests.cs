@@ -166,6 +166,110 @@ public class MapTests
         Assert.Equal(1, Maps.GetMapNumber.Value);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheMapFillsEveryShapeInColourAtRestAndWhileTheShowLooksAhead(int width, int height)
+    {
+        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
+        using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        AssertTheMapFillsTheScreen(game, "at rest");
+
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        game.Run(8.2f);
+        AssertTheMapFillsTheScreen(game, "looking ahead");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheMapsButtonsCoverNoPinOfAnyMap(int width, int height)
+    {
+        int[] pointsPerMap = [8, 9, 10, 10, 11, 12];
+        for (var map = 0; map < pointsPerMap.Length; map++)
+        {
+            var before = pointsPerMap.Take(map).Sum();
+            using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(map, before, 0), new() { WindowSize = (width, height) });
+            game.WaitForScene("Home");
+            game.TurnHomePage(0);
+            var page = game.HomeView<HomeMapUI>();
+            page.MoveMapToTarget(map, false, 1, Ease.Flash, false);
+            game.Run(1);
+
+            var pins = page.Maps[map].CollectPoint.SelectMany(point => point.Node.Find("Group")!.SelfAndDescendants())
+                .Where(node => node.GetComponent<Graphic>() is not null)
+                .ToList();
+            foreach (var button in new[] { page.PreviewButton, page.StartButton })
+            {
+                Assert.All(pins, pin => Assert.False(pin.ScreenRect.Overlaps(button.ScreenRect), $"{button.Name} covers {pin.Path} on map {map}."));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheMapBoxsButtonsStandAboveTheTabBar(int width, int height)
+    {
+        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
+        using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Reach<HomeBoxRewardPanel>("claim");
+
+        var tabs = game.Find<HomeMainUI>("BottomBar")!.ScreenRect;
+        foreach (var name in new[] { "claim", "claim_double" })
+        {
+            var button = game.Find<HomeBoxRewardPanel>(name)!.ScreenRect;
+            Assert.True(button.Min.Y > tabs.Max.Y, $"{name} reaches down to {button.Min.Y}, the tabs up to {tabs.Max.Y}.");
+        }
+    }
+
+    [Fact]
+    public void TheFinishedMapsCardHidesTheWordsOfTheMapUntilItIsTappedAway()
+    {
+        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
+        using var game = TestGame.Start(save, new() { WindowSize = (540, 1260) });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        var ahead = Loc.Text("continue_Adventure");
+        Assert.True(game.Shows(ahead));
+
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        game.WaitFor<DecorativeFinish>(seconds: 20);
+        game.Run(0.5f);
+        Assert.False(game.Shows(ahead));
+
+        game.Tap<DecorativeFinish>("Dimmer");
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().MapAnimation.Enabled, seconds: 10);
+        game.Run(1);
+        Assert.True(game.Shows(ahead));
+    }
+
+    private static void AssertTheMapFillsTheScreen(TestGame game, string when)
+    {
+        var pictures = game.HomeView<HomeMapUI>().Node.Find("MapScroll")!.SelfAndDescendants()
+            .Where(node => node.ActiveInHierarchy && node.GetComponent<Image>() is { Sprite: not null, Material: not Material.Grey })
+            .Select(node => node.ScreenRect)
+            .ToList();
+        for (var x = 0f; x <= 1; x += 0.05f)
+        {
+            for (var y = 0f; y <= 1; y += 0.05f)
+            {
+                var point = Screen.Size * new Vector2(x, y);
+                Assert.True(pictures.Exists(rect => rect.Contains(point)), $"Nothing of the map in colour at {point} {when}.");
+            }
+        }
+    }
+
     [Fact]
     public void TheMapIsWheeledAndDraggedUpAndDownButASidewaysDragTurnsThePage()
     {

@@ -42,10 +42,10 @@ partial class HomeBoxRewardPanel
             Kit.Label("map_box_title", Theme.Headline, 980).At(0, 760),
             chests.At(0, 400),
             Kit.StarBurst(360, playOnEnable: false).At(0, 420).As(out var burst),
-            rows.At(0, -180).Fading(out _group, 0),
+            rows.At(0, -160).Fading(out _group, 0),
             Kit.Column(30,
                 _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 480, "icons/video"),
-                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -640));
+                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -530));
         _chestEffect = burst.Node;
         _completedHelper = Node.AddComponent<AnimationCompletedHelper>();
     }

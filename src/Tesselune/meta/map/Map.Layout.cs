@@ -19,8 +19,8 @@ partial class Map
     protected override void Build()
     {
         Node.Named($"Map{Index}").Fill().Add(
-            Art(_row.MapSprite, MapLayout.Width, MapLayout.Height).Named("Base"),
-            _mask = Component.Create(new Image { IsSolid = true, Color = Theme.Night.WithAlpha(0.22f) }).Named("Cover").Fill());
+            Flanked(Art(_row.MapSprite, MapLayout.Width, MapLayout.Height).Named("Base"), _row.MapSprite, MapLayout.Height),
+            _mask = Component.Create(new Image { IsSolid = true, Color = Theme.Night.WithAlpha(0.22f) }).Named("Cover").Sized(MapLayout.WidestView, MapLayout.Height));
 
         foreach (var point in _layout.Points)
         {
@@ -37,6 +37,18 @@ partial class Map
 
     private static Image Art(Sprite? sprite, float width, float height) => Component.Create(new Image { Sprite = sprite }).Sized(width, height);
 
+    // A screen wider than the map sees a mirror of the art on either side, which meets it without a seam.
+    private static Image Flanked(Image art, Sprite? sprite, float height)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            var mirror = Art(sprite, MapLayout.Width, height).Named(side < 0 ? "LeftFlank" : "RightFlank").At(side * MapLayout.Width, 0);
+            mirror.Node.LocalScale = new(-1, 1);
+            art.Node.Add(mirror);
+        }
+        return art;
+    }
+
     private Node BuildTransition()
     {
         var left = Kit.Picture("maps/cloud_left").Scaled(0.9f);
@@ -47,7 +59,7 @@ partial class Map
             .MoveX(right, (0, 280), (1, 780))
             .Fade(clouds, (0, 1), (1, 0.2f)));
         return new Node("Transition").Sized(MapLayout.Width, TransitionHeight).Hidden().With(
-            _transition = Art(_row.Transition, MapLayout.Width, TransitionHeight),
+            Flanked(_transition = Art(_row.Transition, MapLayout.Width, TransitionHeight), _row.Transition, TransitionHeight),
             clouds);
     }
 }

@@ -112,7 +112,8 @@ internal static class HomeShots
         game.WaitFor<DecorativeFinish>(seconds: 20);
         album.Take(game, "map-finished-card");
         game.Tap<DecorativeFinish>("Dimmer");
-        album.Take(game, "map-next-revealed", after: 3);
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().MapAnimation.Enabled, seconds: 10);
+        album.Take(game, "map-next-revealed", after: 1.2f);
     }
 
     [Shots]
