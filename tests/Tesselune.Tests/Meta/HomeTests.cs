@@ -178,6 +178,21 @@ public class HomeTests
         }
     }
 
+    [Fact]
+    public void TheMapsCanCollectTipLiesBesideTheCollectionsListsNotOverThem()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8).WithActionPoints(3));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(2);
+        var tip = game.Find<HomeMainUI>("CanCollectTip")!;
+        Assert.True(tip.ActiveInHierarchy);
+
+        Assert.False(tip.ScreenRect.Overlaps(game.Find<HomeCollectUI>("Maps")!.ScreenRect), "The tip covers the finished maps.");
+        game.Tap<HomeCollectUI>("Chapters");
+        Assert.False(tip.ScreenRect.Overlaps(game.Find<HomeCollectUI>("ChapterList")!.ScreenRect), "The tip covers the chapters.");
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(720, 960)]
