@@ -215,7 +215,7 @@ public class MapTests
     [InlineData(540, 960)]
     [InlineData(720, 960)]
     [InlineData(540, 1260)]
-    public void TheMapBoxsButtonsStandAboveTheTabBar(int width, int height)
+    public void TheMapBoxsButtonsStandAboveTheTabsAndTheLevelButton(int width, int height)
     {
         var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
         using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
@@ -224,11 +224,11 @@ public class MapTests
         game.BuyPoint(PointsOfFirstMap - 1);
         game.Reach<HomeBoxRewardPanel>("claim");
 
-        var tabs = game.Find<HomeMainUI>("BottomBar")!.ScreenRect;
+        var beneath = new[] { game.Find<HomeMainUI>("BottomBar")!, game.HomeView<HomeMapUI>().StartButton };
         foreach (var name in new[] { "claim", "claim_double" })
         {
             var button = game.Find<HomeBoxRewardPanel>(name)!.ScreenRect;
-            Assert.True(button.Min.Y > tabs.Max.Y, $"{name} reaches down to {button.Min.Y}, the tabs up to {tabs.Max.Y}.");
+            Assert.All(beneath, below => Assert.True(button.Min.Y > below.ScreenRect.Max.Y, $"{name} reaches down to {button.Min.Y}, {below.Name} up to {below.ScreenRect.Max.Y}."));
         }
     }
 

@@ -38,14 +38,15 @@ partial class HomeBoxRewardPanel
 
         Node.Named("HomeBoxRewardPanel").Fill().Hidden().Add(
             Kit.Dimmer(0.8f),
-            Kit.Rays(1100).At(0, 420),
-            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 760),
-            chests.At(0, 400),
-            Kit.StarBurst(360, playOnEnable: false).At(0, 420).As(out var burst),
-            rows.At(0, -160).Fading(out _group, 0),
+            Kit.Rays(1100).At(0, 450),
+            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 790),
+            chests.At(0, 430),
+            Kit.StarBurst(360, playOnEnable: false).At(0, 450).As(out var burst),
+            rows.At(0, -90).Fading(out _group, 0),
+            // The buttons stand above the map's level button and the tabs, which show dimmed beneath.
             Kit.Column(30,
                 _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 480, "icons/video"),
-                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -530));
+                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -420));
         _chestEffect = burst.Node;
         _completedHelper = Node.AddComponent<AnimationCompletedHelper>();
     }
