@@ -4,6 +4,10 @@ partial class Map
 {
     public const float TransitionHeight = 640;
 
+    private const float CoverFadeHeight = 240;
+    private const string CoverFade = "maps/cover_fade";
+    private static readonly Color CoverShade = Theme.Night.WithAlpha(0.22f);
+
     private readonly Material _deffaultMaterial = Material.Normal;
     private readonly List<Node> _maskSquen = [];
     private readonly MapData _row;
@@ -20,7 +24,8 @@ partial class Map
     {
         Node.Named($"Map{Index}").Fill().Add(
             Flanked(Art(_row.MapSprite, MapLayout.Width, MapLayout.Height).Named("Base"), _row.MapSprite, MapLayout.Height),
-            _mask = Component.Create(new Image { IsSolid = true, Color = Theme.Night.WithAlpha(0.22f) }).Named("Cover").Sized(MapLayout.WidestView, MapLayout.Height));
+            _transitionLayer = BuildTransition().At(Anchor.Top, 0, TransitionHeight / 2),
+            _mask = BuildCover());
 
         foreach (var point in _layout.Points)
         {
@@ -29,10 +34,20 @@ partial class Map
             CollectPoint.Add(icon);
         }
 
-        Node.Add(
-            _uiParentNode = Kit.Ribbon(_row.MapName_Tag, out _, 640).At(Anchor.Top, 0, -430).Named("Title"),
-            _transitionLayer = BuildTransition().At(Anchor.Top, 0, TransitionHeight / 2));
+        Node.Add(_uiParentNode = Kit.Ribbon(_row.MapName_Tag, out _, 640).At(Anchor.Top, 0, -430).Named("Title"));
         _maskSquen.Add(_uiParentNode);
+    }
+
+    // The shade of a map not yet finished lies over its strip too and fades out at its foot, so that it meets the strips
+    // of the finished maps on either side without a seam.
+    private static Image BuildCover()
+    {
+        var height = MapLayout.Height + TransitionHeight - CoverFadeHeight;
+        var cover = Component.Create(new Image { IsSolid = true, Color = CoverShade }).Named("Cover")
+            .Sized(MapLayout.WidestView, height).At(0, (TransitionHeight + CoverFadeHeight) / 2);
+        cover.Node.Add(Component.Create(new Image(CoverFade) { Fit = ImageFit.Stretch, Color = Color.White.WithAlpha(CoverShade.A) })
+            .Sized(MapLayout.WidestView, CoverFadeHeight).At(Anchor.Bottom, 0, -CoverFadeHeight / 2));
+        return cover;
     }
 
     private static Image Art(Sprite? sprite, float width, float height) => Component.Create(new Image { Sprite = sprite }).Sized(width, height);
