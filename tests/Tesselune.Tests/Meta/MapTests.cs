@@ -188,25 +188,30 @@ public class MapTests
     [InlineData(540, 960)]
     [InlineData(720, 960)]
     [InlineData(540, 1260)]
-    public void TheMapsButtonsCoverNoPinOfAnyMap(int width, int height)
+    public void TheMapsButtonsCoverNeitherAPinNorADecorationOfAnyMap(int width, int height)
     {
+        // A decoration's picture has a clear margin inside its box; what is drawn is about three quarters of it.
+        const float DrawnShare = 0.75f;
         int[] pointsPerMap = [8, 9, 10, 10, 11, 12];
         for (var map = 0; map < pointsPerMap.Length; map++)
         {
-            var before = pointsPerMap.Take(map).Sum();
-            using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(map, before, 0), new() { WindowSize = (width, height) });
-            game.WaitForScene("Home");
-            game.TurnHomePage(0);
-            var page = game.HomeView<HomeMapUI>();
-            page.MoveMapToTarget(map, false, 1, Ease.Flash, false);
-            game.Run(1);
-
-            var pins = page.Maps[map].CollectPoint.SelectMany(point => point.Node.Find("Group")!.SelfAndDescendants())
-                .Where(node => node.GetComponent<Graphic>() is not null)
-                .ToList();
-            foreach (var button in new[] { page.PreviewButton, page.StartButton })
+            foreach (var finished in (bool[])[false, true])
             {
-                Assert.All(pins, pin => Assert.False(pin.ScreenRect.Overlaps(button.ScreenRect), $"{button.Name} covers {pin.Path} on map {map}."));
+                var before = pointsPerMap.Take(map + (finished ? 1 : 0)).Sum();
+                using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(map + (finished ? 1 : 0), before, 0), new() { WindowSize = (width, height) });
+                game.WaitForScene("Home");
+                game.TurnHomePage(0);
+                var page = game.HomeView<HomeMapUI>();
+                page.MoveMapToTarget(map, false, 1, Ease.Flash, false);
+                game.Run(1);
+
+                var shown = finished
+                    ? page.Maps[map].CollectPoint.Select(point => (point.Node.Path, Rect: Rect.Around(point.Node.ScreenRect.Center, point.Node.ScreenRect.Size * DrawnShare)))
+                    : page.Maps[map].CollectPoint.SelectMany(point => point.Node.Find("Group")!.SelfAndDescendants())
+                        .Where(node => node.GetComponent<Graphic>() is not null)
+                        .Select(node => (node.Path, Rect: node.ScreenRect));
+                foreach (var button in new[] { page.PreviewButton, page.StartButton })
+                    Assert.All(shown, part => Assert.False(part.Rect.Overlaps(button.ScreenRect), $"{button.Name} covers {part.Path} on map {map}."));
             }
         }
     }

@@ -11,7 +11,7 @@ partial class HomeMapUI
     /// </summary>
     private const float LastCloudRise = 170;
 
-    private const float PreviewButtonHeight = MapLayout.Height - 420;
+    private const float PreviewButtonHeight = MapLayout.Height - 410;
 
     private readonly Material _grayMaterial = Material.Grey;
     private readonly AudioClip? _decorateAudioClip = Resources.LoadClip("sfx/decorate");
