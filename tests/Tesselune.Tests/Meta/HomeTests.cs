@@ -179,14 +179,15 @@ public class HomeTests
     }
 
     [Fact]
-    public void TheMapsCanCollectTipLiesBesideTheCollectionsListsNotOverThem()
+    public void TheMapsCanCollectTipShowsInTheHallButNotOverTheCollectionsLists()
     {
         using var game = TestGame.Start(Saves.AtLevel(8).WithActionPoints(3));
         game.WaitForScene("Home");
         game.ClosePopUps();
-        game.TurnHomePage(2);
         var tip = game.Find<HomeMainUI>("CanCollectTip")!;
-        Assert.True(tip.ActiveInHierarchy);
+        Assert.True(tip.ActiveInHierarchy && tip.ScreenRect.Overlaps(Screen.SafeArea));
+
+        game.TurnHomePage(2);
 
         Assert.False(tip.ScreenRect.Overlaps(game.Find<HomeCollectUI>("Maps")!.ScreenRect), "The tip covers the finished maps.");
         game.Tap<HomeCollectUI>("Chapters");

@@ -2,11 +2,6 @@ namespace Tesselune.Meta;
 
 partial class HomeCollectUI
 {
-    private const float ListTop = 490;
-
-    /// <summary>The lists end above the map's can-collect tip, which floats over the tabs' corner on this page too.</summary>
-    private const float ListBottom = 400;
-
     private MutexButton _leftButton = null!;
     private MutexButton _rightButton = null!;
     private Node _collect = null!;
@@ -21,8 +16,8 @@ partial class HomeCollectUI
             Kit.Row(24,
                 Tab("FinishedMaps", "collect_tab_maps", out _leftButton, true),
                 Tab("Chapters", "collect_tab_chapters", out _rightButton, false)).At(Anchor.Top, 0, -410),
-            _collect = NestedScroll(Kit.Grid(3, 30, CollectMapIcons)).Named("Maps").Fill(30, ListTop, 30, ListBottom).Node,
-            _prelude = NestedScroll(Kit.Column(30, ChapterIcons)).Named("ChapterList").Fill(30, ListTop, 30, ListBottom).Node);
+            _collect = NestedScroll(Kit.Grid(3, 30, CollectMapIcons)).Named("Maps").Fill(30, 500, 30, 250).Node,
+            _prelude = NestedScroll(Kit.Column(30, ChapterIcons)).Named("ChapterList").Fill(30, 500, 30, 250).Node);
     }
 
     // A list on a page hands sideways drags to the page slider.

@@ -42,6 +42,8 @@ internal static class HomeShots
         album.Take(game, "home-collect-chapters");
         game.Tap<ChapterIcon>("Detail");
         album.Take(game, "home-collect-chapter-story", after: 0.6f);
+        game.Tap(game.HomeView<HomeCollectUI>().ChapterIcons[1].Node.Find("Locked/LockButton")!);
+        album.Take(game, "home-collect-chapter-hint", after: 0.6f);
     }
 
     [Shots]
