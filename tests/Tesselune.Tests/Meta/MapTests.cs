@@ -238,6 +238,29 @@ public class MapTests
     }
 
     [Fact]
+    public void TheMapListSlidesInClearOfTheEdgeAndALockedMapStaysShut()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.Tap<HomeMapUI>("MapPreviewButton");
+        game.Run(1);
+        var panel = game.Find<MapPreview>("Panel")!;
+        Assert.InRange(panel.ScreenRect.Min.X, 1, Screen.Width - panel.ScreenRect.Width);
+
+        game.Tap(game.HomeView<MapPreview>().Icons[1].Node);
+        Assert.True(game.Shows(Loc.Text("not_unlocked")));
+        game.Run(1);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(0, Maps.SelectMapIndex.Value);
+
+        game.Tap<MapPreview>("Close");
+        game.Run(1);
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.True(game.HomeView<HomeMapUI>().PreviewButton.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheFinishedMapsCardHidesTheWordsOfTheMapUntilItIsTappedAway()
     {
         var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
