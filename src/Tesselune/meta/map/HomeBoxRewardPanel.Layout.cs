@@ -38,12 +38,13 @@ partial class HomeBoxRewardPanel
 
         Node.Named("HomeBoxRewardPanel").Fill().Hidden().Add(
             Kit.Dimmer(0.8f),
-            Kit.Rays(1100).At(0, 450),
-            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 790),
-            chests.At(0, 430),
-            Kit.StarBurst(360, playOnEnable: false).At(0, 450).As(out var burst),
-            rows.At(0, -90).Fading(out _group, 0),
-            // The buttons stand above the map's level button and the tabs, which show dimmed beneath.
+            // The title stands below the counters and the box bar, the buttons above the map's level button and the
+            // tabs, all of which show dimmed beneath.
+            Kit.Rays(1100).At(0, 290),
+            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 580),
+            chests.At(0, 270),
+            Kit.StarBurst(360, playOnEnable: false).At(0, 290).As(out var burst),
+            rows.At(0, -80).Fading(out _group, 0),
             Kit.Column(30,
                 _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 480, "icons/video"),
                 _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -420));
