@@ -220,7 +220,7 @@ public class MapTests
     [InlineData(540, 960)]
     [InlineData(720, 960)]
     [InlineData(540, 1260)]
-    public void TheMapBoxsButtonsStandAboveTheTabsAndTheLevelButton(int width, int height)
+    public void TheMapBoxStandsBetweenTheBarsItDims(int width, int height)
     {
         var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
         using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
@@ -235,6 +235,10 @@ public class MapTests
             var button = game.Find<HomeBoxRewardPanel>(name)!.ScreenRect;
             Assert.All(beneath, below => Assert.True(button.Min.Y > below.ScreenRect.Max.Y, $"{name} reaches down to {button.Min.Y}, {below.Name} up to {below.ScreenRect.Max.Y}."));
         }
+
+        var title = game.HomeView<HomeBoxRewardPanel>().Node.GetAllInChildren<Text>().Single(text => text.Value == Loc.Text("map_box_title")).Node.ScreenRect;
+        var bar = game.HomeView<MapBoxSliderBar>().Node.ScreenRect;
+        Assert.True(title.Max.Y < bar.Min.Y, $"The title reaches up to {title.Max.Y}, the box bar down to {bar.Min.Y}.");
     }
 
     [Fact]

@@ -40,11 +40,11 @@ partial class HomeBoxRewardPanel
             Kit.Dimmer(0.8f),
             // The title stands below the counters and the box bar, the buttons above the map's level button and the
             // tabs, all of which show dimmed beneath.
-            Kit.Rays(1100).At(0, 290),
-            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 580),
-            chests.At(0, 270),
-            Kit.StarBurst(360, playOnEnable: false).At(0, 290).As(out var burst),
-            rows.At(0, -80).Fading(out _group, 0),
+            Kit.Rays(1100).At(0, 270),
+            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 540),
+            chests.At(0, 250),
+            Kit.StarBurst(360, playOnEnable: false).At(0, 270).As(out var burst),
+            rows.At(0, -90).Fading(out _group, 0),
             Kit.Column(30,
                 _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 480, "icons/video"),
                 _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -420));
