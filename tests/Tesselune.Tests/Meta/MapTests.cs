@@ -292,11 +292,13 @@ public class MapTests
             .Where(node => node.ActiveInHierarchy && node.GetComponent<Image>() is { Sprite: not null, Material: not Material.Grey })
             .Select(node => node.ScreenRect)
             .ToList();
-        for (var x = 0f; x <= 1; x += 0.05f)
+        // Points a hair inside the screen's edges, the edges included.
+        static float Share(int step) => Math.Clamp(step / 20f, 0.002f, 0.998f);
+        for (var x = 0; x <= 20; x++)
         {
-            for (var y = 0f; y <= 1; y += 0.05f)
+            for (var y = 0; y <= 20; y++)
             {
-                var point = Screen.Size * new Vector2(x, y);
+                var point = Screen.Size * new Vector2(Share(x), Share(y));
                 Assert.True(pictures.Exists(rect => rect.Contains(point)), $"Nothing of the map in colour at {point} {when}.");
             }
         }
