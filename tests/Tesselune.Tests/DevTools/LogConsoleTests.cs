@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Tesselune.Tests.DevTools;
 
 public class LogConsoleTests
@@ -96,7 +99,31 @@ public class LogConsoleTests
         Assert.False(console.Enabled);
     }
 
-    private static LogInfo Entry(string text) => new(Guid.NewGuid().ToString(), text, "", LogKind.Info);
+    [Fact]
+    public void ALineLoggedAgainAndAgainAtOnePlaceIsKeptOnceAndItsStackShowsWhereItWasWritten()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var model = Scenes.Find<LogConsoleDriver>()!.Model;
+        var lines = model.LineCount;
+
+        for (var i = 0; i < 1000; i++)
+            Log.Info("again");
+        Log.Info("again");
+        var entries = model.LogInfoList.TakeLast(1001).ToList();
+
+        // A thousand entries of one place share their line and their stack, and each is an entry of its own.
+        Assert.Equal(lines + 2, model.LineCount);
+        Assert.Single(entries.SkipLast(1).Select(entry => entry.Stack).Distinct());
+        Assert.Equal(1001, entries.Select(entry => entry.Id).Distinct().Count());
+
+        var (first, last) = (entries[0].StackTrace.Split('\n')[0], entries[^1].StackTrace.Split('\n')[0]);
+        var place = $"   at {typeof(LogConsoleTests).FullName}.{nameof(ALineLoggedAgainAndAgainAtOnePlaceIsKeptOnceAndItsStackShowsWhereItWasWritten)}()";
+        Assert.Matches($@"^{Regex.Escape(place)} in .*LogConsoleTests\.cs:line \d+$", first);
+        Assert.Equal(int.Parse(first[(first.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture) + 1, int.Parse(last[(last.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture));
+        Assert.Equal(entries[0].StackTrace.Split('\n')[1..], entries[^1].StackTrace.Split('\n')[1..]);
+    }
+
+    private static LogInfo Entry(string text) => new(text, CallStack.Empty, LogKind.Info);
 
     private static (LogConsoleModel, LogConsoleControl) Console()
     {

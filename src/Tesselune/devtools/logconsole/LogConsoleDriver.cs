@@ -14,6 +14,9 @@ public sealed class LogConsoleDriver : Component, IGuiDrawer
     public LogConsole? Console { get; set; }
 
     public LogConsoleModel Model => _model;
+
+    /// <summary>The frames of the call stacks that the caught entries share.</summary>
+    public int StackFrameCount => _control.StackFrameCount;
     public LogConsoleView View => _view;
 
     public void OnGUI()
