@@ -8,6 +8,7 @@ public class LogConsoleTests
     [Theory]
     [InlineData(201, 2, 1)]
     [InlineData(100, 0, 100)]
+    [InlineData(600, 5, 100)]
     [InlineData(0, 0, 0)]
     public void TheLastPageHoldsWhatIsLeftOverAndNextPageStopsThere(int entries, int lastPage, int onLastPage)
     {
@@ -100,24 +101,25 @@ public class LogConsoleTests
     }
 
     [Fact]
-    public void ALineLoggedAgainAndAgainAtOnePlaceIsKeptOnceAndItsStackShowsWhereItWasWritten()
+    public void ALineLoggedAgainAndAgainAtOnePlaceSharesItsStackWhichShowsWhereItWasWritten()
     {
         using var game = TestGame.StartOnEmptyScene();
         var model = Scenes.Find<LogConsoleDriver>()!.Model;
-        var lines = model.LineCount;
+        var stacks = model.StackCount;
 
         for (var i = 0; i < 1000; i++)
             Log.Info("again");
         Log.Info("again");
         var entries = model.LogInfoList.TakeLast(1001).ToList();
 
-        // A thousand entries of one place share their line and their stack, and each is an entry of its own.
-        Assert.Equal(lines + 2, model.LineCount);
+        // A thousand entries of one place share their stack, and each is an entry of its own, whole when it is read back.
+        Assert.Equal(stacks + 2, model.StackCount);
+        Assert.All(entries, entry => Assert.Equal(("again", LogKind.Info), (entry.Content, entry.Type)));
         Assert.Single(entries.SkipLast(1).Select(entry => entry.Stack).Distinct());
         Assert.Equal(1001, entries.Select(entry => entry.Id).Distinct().Count());
 
         var (first, last) = (entries[0].StackTrace.Split('\n')[0], entries[^1].StackTrace.Split('\n')[0]);
-        var place = $"   at {typeof(LogConsoleTests).FullName}.{nameof(ALineLoggedAgainAndAgainAtOnePlaceIsKeptOnceAndItsStackShowsWhereItWasWritten)}()";
+        var place = $"   at {typeof(LogConsoleTests).FullName}.{nameof(ALineLoggedAgainAndAgainAtOnePlaceSharesItsStackWhichShowsWhereItWasWritten)}()";
         Assert.Matches($@"^{Regex.Escape(place)} in .*LogConsoleTests\.cs:line \d+$", first);
         Assert.Equal(int.Parse(first[(first.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture) + 1, int.Parse(last[(last.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture));
         Assert.Equal(entries[0].StackTrace.Split('\n')[1..], entries[^1].StackTrace.Split('\n')[1..]);

@@ -36,7 +36,7 @@ public sealed class CallStack
     internal static CallStack NewRoot() => new(null, null);
 
     /// <summary>The stack of a call that this one's innermost frame makes from the frame's place.</summary>
-    internal CallStack Callee(StackFrame frame, ref int added)
+    internal CallStack Callee(StackFrame frame)
     {
         var key = (frame.GetMethod(), frame.GetILOffset());
         if (_onlyCallee is { } only && only.Key == key)
@@ -45,7 +45,6 @@ public sealed class CallStack
             return known;
 
         var callee = new CallStack(frame, this);
-        added++;
         if (_onlyCallee is null)
         {
             _onlyCallee = callee;
@@ -126,10 +125,6 @@ public sealed class CallStackTable
 {
     private readonly Lock _lock = new();
     private CallStack _root = CallStack.NewRoot();
-    private int _frameCount;
-
-    /// <summary>How many frames the tree holds: it grows only with places not caught before.</summary>
-    public int FrameCount => _frameCount;
 
     /// <summary>
     /// The stack of the caller, beginning at the first frame whose type is not one of <paramref name="plumbing"/> (the
@@ -146,7 +141,7 @@ public sealed class CallStackTable
         {
             var stack = _root;
             for (var i = frames.Length - 1; i >= first; i--)
-                stack = stack.Callee(frames[i], ref _frameCount);
+                stack = stack.Callee(frames[i]);
             return stack;
         }
     }
@@ -157,7 +152,6 @@ public sealed class CallStackTable
         lock (_lock)
         {
             _root = CallStack.NewRoot();
-            _frameCount = 0;
         }
     }
 

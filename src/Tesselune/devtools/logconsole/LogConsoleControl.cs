@@ -23,9 +23,6 @@ public sealed class LogConsoleControl
 
     public void InjectDependence(LogConsoleModel model, LogConsole console) => (_model, _console) = (model, console);
 
-    /// <summary>The frames of the call stacks that the entries share.</summary>
-    public int StackFrameCount => _stacks.FrameCount;
-
     /// <summary>
     /// Listens to the engine's log. Its own stack trace is not kept: the call stack at this moment is, from the place where
     /// the line was written.

@@ -15,8 +15,6 @@ public sealed class LogConsoleDriver : Component, IGuiDrawer
 
     public LogConsoleModel Model => _model;
 
-    /// <summary>The frames of the call stacks that the caught entries share.</summary>
-    public int StackFrameCount => _control.StackFrameCount;
     public LogConsoleView View => _view;
 
     public void OnGUI()

@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Text;
+
 namespace Tesselune.DevTools;
 
 /// <summary>
@@ -5,19 +8,22 @@ namespace Tesselune.DevTools;
 /// last page follows new entries onto a new page; one on an earlier page keeps it.
 /// </summary>
 /// <remarks>
-/// A game that stays open for hours logs tens of thousands of lines, most of them again and again from the same place,
-/// so each distinct line (its text, stack and type) is kept once and an entry is only the number of its line: an entry
-/// costs a few bytes, and what grows is the text that is new.
+/// A game that stays open for hours logs tens of thousands of lines, most of them much like others, so the entries are
+/// kept packed: each stack once, and the entries in blocks that are compressed once they are full and unpacked only
+/// when they are read (a page on show, a filter, an export). An entry so costs a few bytes.
 /// </remarks>
 public sealed class LogConsoleModel
 {
     private const float ScrollEpsilon = 1e-10f;
+    private const int BlockLength = 256;
 
-    private readonly List<Line> _lines = [];
-    private readonly Dictionary<Line, int> _lineNumbers = [];
-    private readonly List<int> _entryLines = [];
+    private readonly List<CallStack> _stacks = [];
+    private readonly Dictionary<CallStack, int> _stackNumbers = new(ReferenceEqualityComparer.Instance);
+    private readonly List<byte[]> _packedBlocks = [];
+    private readonly List<Line> _openBlock = new(BlockLength);
     private readonly byte[] _idStart = Guid.NewGuid().ToByteArray()[..12];
     private int _firstEntryNumber;
+    private (int Block, Line[] Lines) _unpacked = (-1, []);
     private string _filterString = "";
     private Vector2 _consoleScroll;
 
@@ -37,8 +43,8 @@ public sealed class LogConsoleModel
     public List<LogInfo> DisplayLogInfoList { get; } = [];
     public int CurrentDisplayPageIndex { get; set; }
 
-    /// <summary>The distinct lines that the entries share.</summary>
-    public int LineCount => _lines.Count;
+    /// <summary>The distinct call stacks of the kept entries.</summary>
+    public int StackCount => _stacks.Count;
 
     public int PageLength => LogSetting.Instance.PageLength;
 
@@ -78,12 +84,14 @@ public sealed class LogConsoleModel
     /// <summary>Keeps the entry, under an id of this console's.</summary>
     public void AddLogInfo(LogInfo entry)
     {
-        Line line = new(entry.Content, entry.Stack ?? CallStack.Empty, entry.Type);
-        if (!_lineNumbers.TryGetValue(line, out var number))
+        var stack = entry.Stack ?? CallStack.Empty;
+        if (!_stackNumbers.TryGetValue(stack, out var stackNumber))
         {
-            _lineNumbers[line] = number = _lines.Count;
-            _lines.Add(line);
+            _stackNumbers[stack] = stackNumber = _stacks.Count;
+            _stacks.Add(stack);
         }
+        Line line = new(entry.Content, stackNumber, entry.Type);
+        var index = Count;
         if (!BeFiltered(_filterString, line.Content))
         {
             if (IsLastPageDisplayFull)
@@ -92,10 +100,15 @@ public sealed class LogConsoleModel
                 DisplayLogInfoList.Clear();
             }
             if (IsDesplayLastPage)
-                DisplayLogInfoList.Add(EntryOf(_entryLines.Count, line));
+                DisplayLogInfoList.Add(EntryOf(index, line));
             _passingCount++;
         }
-        _entryLines.Add(number);
+        _openBlock.Add(line);
+        if (_openBlock.Count == BlockLength)
+        {
+            _packedBlocks.Add(Pack(_openBlock));
+            _openBlock.Clear();
+        }
         OnAddNewLog();
     }
 
@@ -110,23 +123,39 @@ public sealed class LogConsoleModel
 
     public void ClearAllLog()
     {
-        _firstEntryNumber += _entryLines.Count;
-        _entryLines.Clear();
-        _lines.Clear();
-        _lineNumbers.Clear();
+        _firstEntryNumber += Count;
+        _packedBlocks.Clear();
+        _openBlock.Clear();
+        _unpacked = (-1, []);
+        _stacks.Clear();
+        _stackNumbers.Clear();
         _passingCount = 0;
         DisplayLogInfoList.Clear();
         CurrentDisplayPageIndex = 0;
     }
 
+    private int Count => _packedBlocks.Count * BlockLength + _openBlock.Count;
+
     private IEnumerable<LogInfo> Passing()
     {
-        for (var i = 0; i < _entryLines.Count; i++)
+        for (var block = 0; block * BlockLength < Count; block++)
         {
-            var line = _lines[_entryLines[i]];
-            if (!BeFiltered(_filterString, line.Content))
-                yield return EntryOf(i, line);
+            var lines = LinesOf(block);
+            for (var i = 0; i < lines.Count; i++)
+            {
+                if (!BeFiltered(_filterString, lines[i].Content))
+                    yield return EntryOf(block * BlockLength + i, lines[i]);
+            }
         }
+    }
+
+    private IReadOnlyList<Line> LinesOf(int block)
+    {
+        if (block == _packedBlocks.Count)
+            return _openBlock;
+        if (_unpacked.Block != block)
+            _unpacked = (block, Unpack(_packedBlocks[block]));
+        return _unpacked.Lines;
     }
 
     private LogInfo EntryOf(int index, Line line)
@@ -134,16 +163,49 @@ public sealed class LogConsoleModel
         Span<byte> id = stackalloc byte[16];
         _idStart.CopyTo(id);
         BitConverter.TryWriteBytes(id[12..], _firstEntryNumber + index);
-        return new(new Guid(id), line.Content, line.Stack, line.Type);
+        return new(new Guid(id), line.Content, _stacks[line.Stack], line.Type);
     }
 
-    private readonly record struct Line(string Content, CallStack Stack, LogKind Type);
+    // Written whole, then compressed in one go: a compressor fed line by line packs far less.
+    private static byte[] Pack(List<Line> lines)
+    {
+        using var raw = new MemoryStream();
+        using (var writer = new BinaryWriter(raw, Encoding.UTF8, leaveOpen: true))
+        {
+            foreach (var line in lines)
+            {
+                writer.Write((byte)line.Type);
+                writer.Write7BitEncodedInt(line.Stack);
+                writer.Write(line.Content);
+            }
+        }
+        using var packed = new MemoryStream();
+        using (var compressor = new DeflateStream(packed, CompressionLevel.Optimal))
+            compressor.Write(raw.GetBuffer(), 0, (int)raw.Length);
+        return packed.ToArray();
+    }
+
+    private static Line[] Unpack(byte[] packed)
+    {
+        using var reader = new BinaryReader(new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress), Encoding.UTF8);
+        var lines = new Line[BlockLength];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var type = (LogKind)reader.ReadByte();
+            var stack = reader.Read7BitEncodedInt();
+            lines[i] = new(reader.ReadString(), stack, type);
+        }
+        return lines;
+    }
+
+    private readonly record struct Line(string Content, int Stack, LogKind Type);
 
     private sealed class Entries(LogConsoleModel model) : IReadOnlyList<LogInfo>
     {
-        public int Count => model._entryLines.Count;
+        public int Count => model.Count;
 
-        public LogInfo this[int index] => model.EntryOf(index, model._lines[model._entryLines[index]]);
+        public LogInfo this[int index] =>
+            (uint)index < (uint)Count ? model.EntryOf(index, model.LinesOf(index / BlockLength)[index % BlockLength]) : throw new ArgumentOutOfRangeException(nameof(index));
 
         public IEnumerator<LogInfo> GetEnumerator()
         {
