@@ -14,7 +14,6 @@ public sealed class LogConsoleDriver : Component, IGuiDrawer
     public LogConsole? Console { get; set; }
 
     public LogConsoleModel Model => _model;
-
     public LogConsoleView View => _view;
 
     public void OnGUI()
