@@ -135,15 +135,28 @@ internal sealed class Monkey
     {
         _mischief?.Apply();
         var ads = (LocalAdNetwork)OutsideServices.AdNetwork;
-        ads.Rewarded.RewardReceived.Add(() => _owed = (
-            Purse.Read(),
-            _frames + (int)(PaySeconds / TestHost.FrameSeconds),
-            $"a rewarded ad watched to its end on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]"));
+        ads.Rewarded.RewardReceived.Add(OnRewardReceived);
         var store = (LocalStore)OutsideServices.Store;
         store.Owed.AddRange(_unconfirmed);
         _unconfirmed = [];
         store.Delivering = _ => _beforeDelivery = Purse.Read();
         store.Delivered = Delivered;
+    }
+
+    // A revive pays only while its level is still lost: watched after the level has ended, it has nothing left to revive.
+    private void OnRewardReceived()
+    {
+        var asked = File.ReadLines(Path.Combine(_game.DataDirectory, AnalyticsJournal.FileName))
+            .LastOrDefault(line => line.Contains("\"Reward_Triger\"", StringComparison.Ordinal));
+        if (asked?.Contains($"\"{ADPosConst.Revive}\"", StringComparison.Ordinal) == true
+            && Scenes.Find<MainInGameScene>()?.InGame is not { State: InGameState.Failed })
+        {
+            return;
+        }
+        _owed = (
+            Purse.Read(),
+            _frames + (int)(PaySeconds / TestHost.FrameSeconds),
+            $"a rewarded ad watched to its end on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]");
     }
 
     private void Delivered(Product purchase)
