@@ -1,0 +1,54 @@
+namespace Tesselune.Tests.Meta;
+
+/// <summary>What stands on the home screen at once keeps apart, on every shape of window.</summary>
+public class HomeLayoutTests
+{
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 720, 960 }, { 540, 1260 } };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheGiftPagePowerUpsStandClearOfTheLivesStateAndOfTheirPanel(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.Tap<HomeHallUI>("Gift1");
+        game.Run(1);
+
+        var powerups = game.Find<GiftBagPage>("Powerups")!;
+        Apart(powerups, game.Find<HomeMainUI>("LivesState")!);
+        Apart(powerups, game.Find<GiftBagPage>("ribbon")!);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AMoonstoneWonInALevelLandsOnItsIconAndLeavesTheCountInSight(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12).WithActionPoints(2));
+        game.ComeHomeFromALevel(() => App.Instance.CurrencyModel.ActionPoints.Value = 3);
+
+        var count = game.Find<HomeMainUI>("ActionPoints")!.GetInChildren<Text>()!;
+        var flights = 0;
+        while (game.IsOnTheWayHome)
+        {
+            foreach (var moonstone in CoinFlyAnim.Instance.Layer.SelfAndDescendants().Where(node => node.Name == "moonstone"))
+            {
+                flights++;
+                Assert.False(moonstone.ScreenRect.Contains(count.Node.ScreenRect.Center), $"The flying moonstone at {moonstone.ScreenRect} hides the count");
+            }
+            game.Frame();
+        }
+        game.Run(1);
+        Assert.True(flights > 0);
+        Assert.Equal("3", count.Value);
+    }
+
+    private static TestGame AtHome(int width, int height, Save save)
+    {
+        var game = TestGame.Start(save, new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        return game;
+    }
+
+    private static void Apart(Node one, Node other) =>
+        Assert.False(one.ScreenRect.Overlaps(other.ScreenRect), $"{one.Path} at {one.ScreenRect} overlaps {other.Path} at {other.ScreenRect}");
+}
