@@ -41,6 +41,22 @@ public class HomeLayoutTests
         Assert.Equal("3", count.Value);
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheBooksClaimStandsClearOfTheLevelButtonAndTheBookBehindIt(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3));
+        game.ComeHomeFromALevel(() => game.GetSystem<ValuableBookSystem>().AddBrick(6));
+        game.WaitFor<ValuableBookRewardDialog>();
+
+        game.Reach<ValuableBookRewardDialog>("Claim");
+        game.Run(0.5f);
+        var claim = game.Find<ValuableBookRewardDialog>("Claim")!;
+        Apart(claim, game.Find<HomeHallUI>("LevelButton")!);
+        Apart(claim, game.Find<HomeHallUI>("Time")!);
+        Apart(claim, game.Find<ValuableBookRewardDialog>("Reward")!);
+    }
+
     private static TestGame AtHome(int width, int height, Save save)
     {
         var game = TestGame.Start(save, new() { WindowSize = (width, height) });
