@@ -57,6 +57,31 @@ public class HomeLayoutTests
         Apart(claim, game.Find<ValuableBookRewardDialog>("Reward")!);
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheLanguageListCoversNothingOfTheSettingsAndTheirButtonsComeBackWhenALanguageIsChosen(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.Tap<HomeSittingPage>("Settings");
+        game.Tap<HomeSittingPage>("settings_language");
+        game.Run(0.5f);
+
+        var panel = game.Find<HomeSittingPage>("Panel")!;
+        var list = game.Find<HomeSittingPage>("Languages")!;
+        var entries = list.SelfAndDescendants().ToHashSet();
+        var shown = panel.SelfAndDescendants().Where(node => node.ActiveInHierarchy && !entries.Contains(node)
+            && (node.GetComponent<Button>() is not null || node.GetComponent<Text>() is { Value.Length: > 0 }));
+        foreach (var node in shown)
+            Apart(node, list);
+        Assert.True(panel.ScreenRect.Min.Y < list.ScreenRect.Min.Y - 40, "The list runs into the panel's rim");
+
+        game.Tap<HomeSittingPage>("cn");
+        game.Run(0.5f);
+        Assert.False(list.ActiveInHierarchy);
+        game.Reach<HomeSittingPage>("settings_privacy");
+        game.Reach<HomeSittingPage>("settings_mail");
+    }
+
     private static TestGame AtHome(int width, int height, Save save)
     {
         var game = TestGame.Start(save, new() { WindowSize = (width, height) });
