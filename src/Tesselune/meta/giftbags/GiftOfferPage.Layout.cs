@@ -34,7 +34,9 @@ partial class GiftOfferPage
             Kit.Panel("", out _giftName,
                 new Node("Header").Sized(840, 360).With(
                     _header = Kit.Icon(840).Sized(840, 360),
-                    Kit.Row(12, Kit.Picture("icons/clock", 60), _time = Kit.Label(Theme.Outlined(44), 220)).At(Anchor.BottomRight, -170, 40)),
+                    new Node("Time").Sized(260, 66).Having(new Image("ui/pill")).At(Anchor.BottomRight, -150, 52).With(
+                        _time = Kit.Label(Theme.Outlined(40), 0).Fill(left: 58, right: 16),
+                        Kit.Picture("icons/clock", 68).At(Anchor.Left, 14, 2))),
                 _explain = Kit.Label(Theme.Body, 800, 80),
                 Kit.Grid(3, 24, _bagIcons),
                 Kit.Column(0,
