@@ -82,6 +82,36 @@ public class HomeLayoutTests
         game.Reach<HomeSittingPage>("settings_mail");
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheHomeLessonHidesNeitherWhatItAsksToTapNorItsLabelNorTheLevelButton(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        var levelButton = game.Find<HomeHallUI>("LevelButton")!;
+
+        for (var step = 0; step < 3; step++)
+        {
+            var page = game.WaitFor<HomeTutorialPage>();
+            game.Run(0.5f);
+            var target = Scenes.Find(page.ClickButtonPath)!;
+            var (tip, hand) = (Named(page.Node, "bubble"), Named(page.Node, "hand"));
+            var labels = target.SelfAndDescendants().Select(node => node.GetComponent<Text>()).OfType<Text>().Where(text => text.Value.Length > 0).ToList();
+            Apart(tip, target);
+            foreach (var label in labels)
+            {
+                Assert.False(Ink(label).Overlaps(tip.ScreenRect), $"The tip of step {step} covers \"{label.Value}\"");
+                Assert.False(Ink(label).Overlaps(hand.ScreenRect), $"The hand of step {step} covers \"{label.Value}\"");
+            }
+            if (step == 0)
+                Apart(tip, levelButton);
+
+            game.Tap(target.ScreenRect.Center);
+            game.Run(2);
+        }
+        Assert.False(game.IsShown<HomeTutorialUI>());
+    }
+
     private static TestGame AtHome(int width, int height, Save save)
     {
         var game = TestGame.Start(save, new() { WindowSize = (width, height) });
@@ -89,6 +119,12 @@ public class HomeLayoutTests
         game.ClosePopUps();
         return game;
     }
+
+    private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);
+
+    // Where a label's letters stand in its box, at the middle of it.
+    private static Rect Ink(Text label) =>
+        Rect.Around(label.Node.ScreenRect.Center, label.PreferredSize * label.Node.ScreenRect.Width / label.Node.Width);
 
     private static void Apart(Node one, Node other) =>
         Assert.False(one.ScreenRect.Overlaps(other.ScreenRect), $"{one.Path} at {one.ScreenRect} overlaps {other.Path} at {other.ScreenRect}");
