@@ -112,6 +112,20 @@ public class HomeLayoutTests
         Assert.False(game.IsShown<HomeTutorialUI>());
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheStorePanelIsAsWideAsItsCards(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.Tap<HomeMainUI>("Coins");
+        game.Run(1);
+
+        var (panel, pack) = (game.Find<StorePage>("Panel")!.ScreenRect, game.Find<StorePage>("Pack1")!.ScreenRect);
+        var unit = pack.Width / StoreBagIcon.Width;
+        Assert.InRange((panel.Width - pack.Width) / unit, 40, 80);
+        Assert.InRange(panel.Center.X - pack.Center.X, -1, 1);
+    }
+
     private static TestGame AtHome(int width, int height, Save save)
     {
         var game = TestGame.Start(save, new() { WindowSize = (width, height) });
