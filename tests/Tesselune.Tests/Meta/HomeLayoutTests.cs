@@ -114,7 +114,7 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void TheStorePanelIsAsWideAsItsCards(int width, int height)
+    public void TheStorePanelIsAsWideAsItsCardsAndItsCountersCoverTheHomeScreens(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
         game.Tap<HomeMainUI>("Coins");
@@ -124,6 +124,10 @@ public class HomeLayoutTests
         var unit = pack.Width / StoreBagIcon.Width;
         Assert.InRange((panel.Width - pack.Width) / unit, 40, 80);
         Assert.InRange(panel.Center.X - pack.Center.X, -1, 1);
+
+        // Its counters cover the home screen's, which would otherwise show dimmed beside them.
+        foreach (var counter in (string[])["Coins", "Lives"])
+            Assert.Equal(game.Find<HomeMainUI>(counter)!.ScreenRect, game.Find<StorePage>(counter)!.ScreenRect);
     }
 
     private static TestGame AtHome(int width, int height, Save save)

@@ -29,10 +29,11 @@ partial class StorePage
     protected override void Build()
     {
         _bagStoreIcons.AddRange(Enumerable.Range(1, PackSlots).Select(slot => Component.Create(new StoreBagIcon(slot)).Hidden()));
-        var coins = Kit.Counter("icons/coin", out _coinText, 300).At(Anchor.Top, -190, -110).Fading(out _coin, 0);
-        var lives = Kit.Counter("icons/heart", out _manualText, 300).At(Anchor.Top, 190, -110).Fading(out _manual, 0).With(
+        // Over the home screen's own counters, so that the dimmed ones do not show beside them.
+        var coins = Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, -40, -95).Fading(out _coin, 0);
+        var lives = Kit.Counter("icons/heart", out _manualText, 230).Named("Lives").At(Anchor.Top, -330, -95).Fading(out _manual, 0).With(
             _infiniteIcon = Kit.Picture("icons/heart_infinite", 96).At(Anchor.Left, 16, 0).Node.Hidden(),
-            _remainTime = Kit.Label(Theme.Outlined(36), 300).At(0, -72));
+            _remainTime = Kit.Label(Theme.Outlined(36), 260).At(0, -62));
 
         Node.Add(_anim = Kit.Page(
             Kit.Picture("ui/panel", PanelWidth, 0).Named("Panel").Having(new HitArea()).With(
