@@ -114,7 +114,7 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void TheStorePanelIsAsWideAsItsCardsAndItsCountersCoverTheHomeScreens(int width, int height)
+    public void TheStorePanelIsAsWideAsItsCards(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
         game.Tap<HomeMainUI>("Coins");
@@ -124,10 +124,21 @@ public class HomeLayoutTests
         var unit = pack.Width / StoreBagIcon.Width;
         Assert.InRange((panel.Width - pack.Width) / unit, 40, 80);
         Assert.InRange(panel.Center.X - pack.Center.X, -1, 1);
+    }
 
-        // Its counters cover the home screen's, which would otherwise show dimmed beside them.
-        foreach (var counter in (string[])["Coins", "Lives"])
-            Assert.Equal(game.Find<HomeMainUI>(counter)!.ScreenRect, game.Find<StorePage>(counter)!.ScreenRect);
+    [Theory]
+    [InlineData("Coins", "Coins,Lives")]
+    [InlineData("Lives", "Coins")]
+    [InlineData("SavingPot", "Coins")]
+    public void APageOverTheHomeScreenLaysItsCountersOverTheHomeScreens(string opener, string counters)
+    {
+        using var game = AtHome(540, 960, Saves.AtLevel(12));
+        game.Tap(game.Find<HomeMainUI>(opener) ?? game.Find<HomeHallUI>(opener)!);
+        game.Run(1);
+
+        var page = DialogManager.ListActiveDialog.Single().Node;
+        foreach (var counter in counters.Split(','))
+            Assert.Equal(game.Find<HomeMainUI>(counter)!.ScreenRect, Named(page, counter).ScreenRect);
     }
 
     private static TestGame AtHome(int width, int height, Save save)
