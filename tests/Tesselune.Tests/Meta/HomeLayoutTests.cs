@@ -127,6 +127,24 @@ public class HomeLayoutTests
     }
 
     [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheSettingsGearShowsNeitherBesideTheStoresCloseButtonNorOverAnOffer(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        var gear = game.Find<HomeSittingPage>("Settings")!;
+        game.Tap<HomeMainUI>("Coins");
+        game.Run(1);
+        var close = game.Find<StorePage>("Close")!.ScreenRect;
+        Assert.True(close == gear.ScreenRect || !close.Overlaps(gear.ScreenRect), $"The gear at {gear.ScreenRect} peeks out beside {close}");
+        game.Tap<StorePage>("Close");
+        game.Run(1);
+
+        game.Tap<HomeHallUI>("Gift1");
+        game.Run(1);
+        Assert.Null(TestHost.TapPoint(gear));
+    }
+
+    [Theory]
     [InlineData("Coins", "Coins,Lives")]
     [InlineData("Lives", "Coins")]
     [InlineData("SavingPot", "Coins")]

@@ -11,6 +11,10 @@ partial class StorePage
     private const float PanelTop = 250;
     private const float PanelBottom = 40;
 
+    // The close button rises over the panel's corner into the place of the home screen's gear, which would otherwise
+    // peek out dimmed beside it.
+    private const float CloseRise = 10;
+
     private readonly List<StoreBagIcon> _bagStoreIcons = [];
     private readonly Func<StoreSingleIcon> _storeSingleIcon = () => Component.Create(new StoreSingleIcon());
     private UIAnim _anim = null!;
@@ -46,7 +50,8 @@ partial class StorePage
                         _singleIconParent = Kit.Grid(SingleColumns, Gap).Named("Singles"),
                         _moreButton = Kit.Button(Theme.Coin, "store_more", 520),
                         Kit.Group().Sized(Padding)))
-                    .Fill(0, 150, 0, 36).Having(new ClipMask { CornerRadius = 24 })).Node.WithClose(out _close).As(out var panel)));
+                    .Fill(0, 150, 0, 36).Having(new ClipMask { CornerRadius = 24 }),
+                _close = Kit.CloseButton().At(Anchor.TopRight, -50, CloseRise)).Node.As(out var panel)));
         TallAsTheScreen(panel);
         _anim.Node.Add(coins, lives);
     }
