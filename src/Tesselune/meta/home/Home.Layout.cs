@@ -30,9 +30,9 @@ partial class Home
         var globeMask = Kit.Blocker().Named("GlobeMask").Hidden();
 
         map.Node.Add(boxBar.At(Anchor.Top, 0, -250));
+        frame.Node.Add(canCollectTip.At(Anchor.BottomLeft, 190, 300));
 
         // The offers and the blocker of the way home lie over the settings, whose gear takes no tap beneath them.
-        frame.Node.Add(canCollectTip.At(Anchor.BottomLeft, 190, 300));
         Node.Named("Home").Fill().Add(
             frame,
             settings,
