@@ -59,7 +59,7 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void TheLanguageListCoversNothingOfTheSettingsAndTheirButtonsComeBackWhenALanguageIsChosen(int width, int height)
+    public void TheSettingsStandClearOfTheEdgeAndTheLanguageListCoversNothingOfThemUntilALanguageIsChosen(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
         game.Tap<HomeSittingPage>("Settings");
@@ -74,6 +74,7 @@ public class HomeLayoutTests
         foreach (var node in shown)
             Apart(node, list);
         Assert.True(panel.ScreenRect.Min.Y < list.ScreenRect.Min.Y - 40, "The list runs into the panel's rim");
+        Assert.True(Screen.Size.X - panel.ScreenRect.Max.X > 20 * panel.ScreenRect.Width / 700, $"The panel at {panel.ScreenRect} touches the screen's edge");
 
         game.Tap<HomeSittingPage>("cn");
         game.Run(0.5f);

@@ -8,6 +8,7 @@ public sealed class HomeSittingPage : Component
     private const float SlideSeconds = 0.5f;
     private const float PanelWidth = 700;
     private const float PanelHeight = 1440;
+    private const float EdgeMargin = 30;
     private const float RowHeight = 130;
     private const float RowGap = 30;
 
@@ -38,7 +39,7 @@ public sealed class HomeSittingPage : Component
         _maskButton.KillTweens();
         _maskButton.TweenFade(DimAlpha, FadeSeconds).SetEase(Ease.Linear);
         _backGround.KillTweens();
-        _backGround.TweenAnchoredX(-PanelWidth / 2, SlideSeconds).SetEase(Ease.InOutBack);
+        _backGround.TweenAnchoredX(-PanelWidth / 2 - EdgeMargin, SlideSeconds).SetEase(Ease.InOutBack);
     }
 
     public void CloseSelf()
