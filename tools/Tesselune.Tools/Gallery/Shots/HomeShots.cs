@@ -79,7 +79,7 @@ internal static class HomeShots
         // Once the iris has opened, while the brick is still held up before it flies.
         album.Take(game, "home-return-bricks", after: 0.4f);
         album.Take(game, "home-return-bricks-flight", after: 0.3f);
-        album.Take(game, "home-book-fill", after: 1.7f);
+        album.Take(game, "home-book-fill", after: 0.9f);
         game.WaitFor<ValuableBookRewardDialog>();
         album.Take(game, "home-book-reward", after: 0.6f);
         game.Tap<ValuableBookRewardDialog>("Claim");
