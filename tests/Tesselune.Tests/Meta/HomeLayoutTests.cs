@@ -53,7 +53,7 @@ public class HomeLayoutTests
         game.Run(0.5f);
         var claim = game.Find<ValuableBookRewardDialog>("Claim")!;
         Apart(claim, game.Find<HomeHallUI>("LevelButton")!);
-        Apart(claim, game.Find<HomeHallUI>("Time")!);
+        Apart(claim, game.Find<ValuableBookBar>("Time")!);
         Apart(claim, game.Find<ValuableBookRewardDialog>("Reward")!);
     }
 
