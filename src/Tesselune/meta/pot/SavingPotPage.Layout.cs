@@ -39,6 +39,6 @@ partial class SavingPotPage
                 _is300Icon = Kit.Picture("icons/check", 72).At(350, 0).Node).Sized(760, 100),
             _info = Kit.Label(Theme.Body, 860, 140),
             _shopButton = Kit.Button(Theme.Go, out _textPrice, 560, "icons/pot").Named("Break"))
-            .WithCounters(Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, -40, -95)));
+            .WithCounters(Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, 0, -130).Having(new HomeCounterSpot(HomeCounterSpot.Coins))));
     }
 }

@@ -33,9 +33,10 @@ partial class StorePage
     protected override void Build()
     {
         _bagStoreIcons.AddRange(Enumerable.Range(1, PackSlots).Select(slot => Component.Create(new StoreBagIcon(slot)).Hidden()));
-        // Over the home screen's own counters, so that the dimmed ones do not show beside them.
-        var coins = Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, -40, -95).Fading(out _coin, 0);
-        var lives = Kit.Counter("icons/heart", out _manualText, 230).Named("Lives").At(Anchor.Top, -330, -95).Fading(out _manual, 0).With(
+        var coins = Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, -190, -110)
+            .Having(new HomeCounterSpot(HomeCounterSpot.Coins)).Fading(out _coin, 0);
+        var lives = Kit.Counter("icons/heart", out _manualText, 230).Named("Lives").At(Anchor.Top, 190, -110)
+            .Having(new HomeCounterSpot(HomeCounterSpot.Lives)).Fading(out _manual, 0).With(
             _infiniteIcon = Kit.Picture("icons/heart_infinite", 96).At(Anchor.Left, 16, 0).Node.Hidden(),
             _remainTime = Kit.Label(Theme.Outlined(36), 260).At(0, -62));
 
