@@ -96,7 +96,7 @@ public class HomeLayoutTests
             var page = game.WaitFor<HomeTutorialPage>();
             game.Run(0.5f);
             var target = Scenes.Find(page.ClickButtonPath)!;
-            var (tip, hand) = (Named(page.Node, "bubble"), Named(page.Node, "hand"));
+            var (tip, hand) = (Named(page.Node, "Tip"), Named(page.Node, "hand"));
             var labels = target.SelfAndDescendants().Select(node => node.GetComponent<Text>()).OfType<Text>().Where(text => text.Value.Length > 0).ToList();
             Apart(tip, target);
             foreach (var label in labels)

@@ -2,7 +2,7 @@ namespace Tesselune.Meta;
 
 /// <summary>Where a step's tip and hand stand, so that neither hides the button, its label or what the player should see.</summary>
 /// <param name="TipDistance">How far above or below the button the tip's middle stands.</param>
-/// <param name="TipBelow">Whether the tip stands below the button; left out, it takes the side towards the screen's middle.</param>
+/// <param name="TipBelow">Whether the tip stands below the button; left out, it goes below wherever it fits above the level button and the tabs.</param>
 /// <param name="Hand">Where the hand stands from the button's middle; it points up and to the left.</param>
 /// <param name="HandFromAbove">Whether the hand hangs above the button and points down, for a button with a label beneath.</param>
 public sealed record TutorialPlacement(float TipDistance, bool? TipBelow, Vector2 Hand, bool HandFromAbove = false)
@@ -18,6 +18,11 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
 
     /// <summary>How far from the middle the tip may stand and still keep clear of the screen's edges.</summary>
     private const float TipRoom = 140;
+
+    /// <summary>The bubble goes below the button wherever it fits above the level button and the tabs, which take this much.</summary>
+    private const float BottomRoom = 400;
+
+    private const float TipHeight = 200;
 
     /// <summary>How far from the bubble's middle its tail may lean.</summary>
     private const float TailRoom = 300;
@@ -43,7 +48,8 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
         var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
         _circleRect.LocalPosition = _handRect.LocalPosition = local;
         var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
-        var below = _placement.TipBelow ?? local.Y > 0;
+        var below = _placement.TipBelow
+            ?? local.Y - _placement.TipDistance - TipHeight / 2 > -_tip.Parent!.Rect.Height / 2 + BottomRoom;
         _tip.LocalPosition = new(tipX, local.Y + (below ? -_placement.TipDistance : _placement.TipDistance));
         Kit.TurnTail(_tip, top: below, Math.Clamp(local.X - tipX, -TailRoom, TailRoom));
 
@@ -64,7 +70,7 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     protected override void Build() => Node.Named("HomeTutorialPage").Fill().Hidden().Add(
         _circleRect = Kit.Picture("ui/focus_ring", 300).Having(new ObjectScaleBreath(0.92f, 1.08f, 0.3f)).Node,
         _handRect = Kit.Group(Hand()),
-        _tip = Kit.Bubble(760, 200).With(Kit.Label(tipTag, Theme.Body, 700, 170)));
+        _tip = Kit.Bubble(760, TipHeight).Named("Tip").With(Kit.Label(tipTag, Theme.Body, 700, 170)));
 
     private Image Hand()
     {
