@@ -85,7 +85,7 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void TheHomeLessonHidesNeitherWhatItAsksToTapNorItsLabelNorTheLevelButton(int width, int height)
+    public void TheHomeLessonHidesNeitherWhatItAsksToTapNorItsLabelNorTheLevelButtonNorTheMapsName(int width, int height)
     {
         using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
         game.WaitForScene("Home");
@@ -106,6 +106,8 @@ public class HomeLayoutTests
             }
             if (step == 0)
                 Apart(tip, levelButton);
+            else
+                Apart(hand, game.HomeView<HomeMapUI>().Maps[0].Node.Find("Title")!);
 
             game.Tap(target.ScreenRect.Center);
             game.Run(2);

@@ -5,7 +5,7 @@ partial class HomeTutorialUI
     // The tab's tip stands above the hall's level button, and its hand beside the tab's name. The pin's hand hangs above
     // it, clear of its price.
     private static readonly TutorialPlacement s_tab = new(640, false, new(135, -60));
-    private static readonly TutorialPlacement s_pin = TutorialPlacement.Default with { Hand = new(60, 95), HandFromAbove = true };
+    private static readonly TutorialPlacement s_pin = TutorialPlacement.Default with { Hand = new(70, 82), HandFromAbove = true };
 
     private readonly List<HomeTutorialPage> _pages =
     [
