@@ -5,10 +5,11 @@ internal static class EconomyShots
     [Shots]
     public static void LivesPage(Album album)
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(5).WithCoins(1280), album.Setup);
-        Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/orchard")));
-        var page = DialogManager.Instance.GetDialog<ManualValuePage>();
-        page.Show();
+        // As a player opens it, from the lives of the home screen.
+        using var game = album.Start(Saves.AtLevel(12).WithLives(5).WithCoins(1280));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.Tap<HomeMainUI>("Lives");
         album.Take(game, "lives-full");
 
         var lives = App.Instance.GetSystem<ManualValueSystem>();
