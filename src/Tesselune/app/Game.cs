@@ -5,6 +5,9 @@ public static class Game
 {
     private const string FirstScene = "Start";
 
+    /// <summary>Whether the scene in place is still one that only leads to the first screen, with nothing to show.</summary>
+    public static bool IsStarting => Scenes.ActiveName is "" or FirstScene;
+
     /// <summary>Starts the engine and asks for the first scene, which the host's first frame then loads.</summary>
     /// <exception cref="StartupException">The data folder, the settings or a config file cannot be used.</exception>
     public static Runtime Start(EngineOptions options, Action? beforeFirstScene = null)

@@ -36,6 +36,17 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, 1, fault);
     }
 
+    [LinuxFact]
+    public void TheWindowFirstShowsTheLoadingScreen()
+    {
+        using var game = new RealGame(_display.Name, Data, "--software");
+        game.WaitUntil(() => game.Log.Contains("The first frame is shown"), "the first frame");
+
+        // The loading scene signs the new player in when it starts, before it is first drawn.
+        var log = game.Log;
+        Assert.InRange(log.IndexOf("First login in", StringComparison.Ordinal), 0, log.IndexOf("The first frame is shown", StringComparison.Ordinal));
+    }
+
     private static void AssertRefused(RealGame game, int expectedExitCode, string words)
     {
         var (exitCode, errors) = game.Outcome();
