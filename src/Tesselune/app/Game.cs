@@ -18,6 +18,7 @@ public static class Game
             Templates.RegisterAll(typeof(Game).Assembly);
             Settings.Current = Settings.Read();
             OutsideServices.InviteLinkBase = Settings.Current.InviteLinkBase;
+            ConfigAsset.Readers = ContentJson.Packaged;
             ConfigAsset.LoadAll(typeof(Game).Assembly);
             OutsideServices.StandIns = new(tag => Loc.Text(tag), () => Loc.FontData.Font);
             OutsideServices.StoreListings = StoreListings.Of;

@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Tesselune.Tests.Framework;
 
 public class ConfigTests
@@ -65,6 +69,44 @@ public class ConfigTests
         for (var i = 0; i < 1000; i++)
             GoodsConfig.Instance.GetConfigByID(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void EveryConfigFileIsReadAtCompileTimeAsReflectionReadsIt()
+    {
+        using var host = TestHost.StartEngine();
+        var byReflection = new JsonSerializerOptions(Resources.JsonOptions()) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var classes = typeof(Game).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigAsset))).Append(typeof(NumberDisplayerConfig));
+
+        foreach (var type in classes)
+        {
+            var text = File.ReadAllText(Path.Combine(Repository.Content, "config", $"{type.Name}.json"));
+            var reader = ContentJson.Packaged.GetTypeInfo(type);
+            Assert.True(reader is not null, $"{type.Name} has no reader written at compile time.");
+            AssertSame(JsonSerializer.Deserialize(text, type, byReflection), JsonSerializer.Deserialize(text, reader), type.Name);
+        }
+    }
+
+    private static void AssertSame(object? expected, object? actual, string where)
+    {
+        switch (expected)
+        {
+            case null or string or ValueType or Sprite or Font:
+                Assert.True(Equals(expected, actual), $"{where}: {actual} in place of {expected}");
+                break;
+            case System.Collections.IList list:
+                var other = Assert.IsAssignableFrom<System.Collections.IList>(actual);
+                Assert.True(list.Count == other.Count, $"{where}: {other.Count} items in place of {list.Count}");
+                for (var i = 0; i < list.Count; i++)
+                    AssertSame(list[i], other[i], $"{where}[{i}]");
+                break;
+            default:
+                Assert.IsType(expected.GetType(), actual);
+                foreach (var field in expected.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                    AssertSame(field.GetValue(expected), field.GetValue(actual), $"{where}.{field.Name}");
+                break;
+        }
     }
 
     private sealed record Row(int ID, string Name) : IConfig;
