@@ -22,6 +22,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, AudioDevice? 
         RestartTiming();
         ShowFirstScreen();
         Log.Info($"The first frame is shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start.");
+        Game.ReadConfigs();
         Resources.PrepareSpritesInBackground();
         RestartTiming();
 

@@ -1,5 +1,8 @@
 using Tesselune.Desktop;
 
+string[] content = [Path.Combine(AppContext.BaseDirectory, "content")];
+Tesselune.Game.PrepareFirstScreen(content);
+
 return CommandLine.Run(args, options =>
 {
     using var quit = new QuitSignals();
@@ -10,7 +13,7 @@ return CommandLine.Run(args, options =>
     {
         Platform = new DesktopPlatform(),
         DataDirectory = options.DataDirectory,
-        ContentDirectories = [Path.Combine(AppContext.BaseDirectory, "content")],
+        ContentDirectories = content,
         Time = clock,
         Seed = options.Seed,
         WindowSize = window.PixelSize,

@@ -103,17 +103,33 @@ public static class Resources
             foreach (var folder in folders)
             {
                 foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-                {
-                    try
-                    {
-                        SpriteAt(Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/'), file).Prepare();
-                    }
-                    catch (Exception)
-                    {
-                        // A broken picture is reported by the frame that asks for it.
-                    }
-                }
+                    TryPrepare(Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/'), file);
             }
+        }
+    }
+
+    /// <summary>
+    /// Parses the pictures "art/path.svg" on the calling thread, before the engine runs, so that the first frame that
+    /// shows them finds them parsed. They are looked for in the content folders that the engine will be given.
+    /// </summary>
+    public static void PrepareSprites(IReadOnlyList<string> contentDirectories, IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if (contentDirectories.Select(root => Path.Combine(root, "art", $"{path}.svg")).FirstOrDefault(File.Exists) is { } file)
+                TryPrepare(path, file);
+        }
+    }
+
+    private static void TryPrepare(string path, string file)
+    {
+        try
+        {
+            SpriteAt(path, file).Prepare();
+        }
+        catch (Exception)
+        {
+            // A broken picture is reported by the frame that asks for it.
         }
     }
 

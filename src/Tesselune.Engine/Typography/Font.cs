@@ -27,6 +27,16 @@ public sealed class Font
     public static Font Named(string families) =>
         s_known.TryGetValue(families, out var font) ? font : s_known[families] = new(families);
 
+    /// <summary>
+    /// Has the system find the faces of the families, on any thread, so that the first text drawn finds its fonts loaded.
+    /// It leaves this font as it is.
+    /// </summary>
+    public void PrepareFaces()
+    {
+        foreach (var family in _families)
+            SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
+    }
+
     /// <summary>The width and height of a character at size 1, or null when no font of the system has it.</summary>
     public Vector2? Measure(int codePoint) => GlyphOf(codePoint) is { Id: not 0 } glyph ? new(glyph.Advance, 1) : null;
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Tesselune;
 
 /// <summary>
-/// Readers of the config files written at compile time, so that reading the first of them costs no reflection over the
+/// Readers of the config files and map layouts written at compile time, so that reading the first of them costs no reflection over the
 /// classes. Made with the options of every packaged file, it reads exactly as the engine's own reader does.
 /// </summary>
 [JsonSerializable(typeof(GameConfig))]
@@ -28,6 +28,7 @@ namespace Tesselune;
 [JsonSerializable(typeof(CollectionChapterDataConfig))]
 [JsonSerializable(typeof(IAPConfig))]
 [JsonSerializable(typeof(NumberDisplayerConfig))]
+[JsonSerializable(typeof(MapLayout))]
 public sealed partial class ContentJson : JsonSerializerContext
 {
     public static ContentJson Packaged { get; } = new(Resources.JsonOptions());

@@ -37,6 +37,22 @@ public sealed class StartupTests : IDisposable
     }
 
     [LinuxFact]
+    public void ABrokenConfigFileStopsTheStartWithItsNameAndLine()
+    {
+        var program = Path.Combine(_display.Folder, "program");
+        foreach (var file in Directory.EnumerateFiles(RealGame.Folder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(program, Path.GetRelativePath(RealGame.Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(Path.Combine(program, "content/config/WinningStreakConfig.json"), "{\"Rows\": [\n{\"Time\": \"many\"}]}");
+
+        using var game = RealGame.At(Path.Combine(program, "Tesselune.Desktop.dll"), _display.Name, Data, "--software");
+        AssertRefused(game, 1, "config/WinningStreakConfig.json, line 2");
+    }
+
+    [LinuxFact]
     public void TheWindowFirstShowsTheLoadingScreen()
     {
         using var game = new RealGame(_display.Name, Data, "--software");

@@ -25,7 +25,7 @@ public class ConfigTests
         };
 
         File.WriteAllText(path, text);
-        var failure = Assert.ThrowsAny<StartupException>(() => Game.Start(options));
+        var failure = Assert.ThrowsAny<StartupException>(() => Game.Start(options, Game.ReadConfigs));
         Assert.Contains($"{file}, line 2", failure.Message);
         Assert.DoesNotContain("topsecret", failure.ToString());
 
@@ -72,19 +72,21 @@ public class ConfigTests
     }
 
     [Fact]
-    public void EveryConfigFileIsReadAtCompileTimeAsReflectionReadsIt()
+    public void EveryConfigFileAndMapLayoutIsReadAtCompileTimeAsReflectionReadsIt()
     {
         using var host = TestHost.StartEngine();
         var byReflection = new JsonSerializerOptions(Resources.JsonOptions()) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
-        var classes = typeof(Game).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigAsset))).Append(typeof(NumberDisplayerConfig));
+        var files =
+            from type in typeof(Game).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigAsset)))
+                .Append(typeof(NumberDisplayerConfig))
+            select (type, Path.Combine(Repository.Content, "config", $"{type.Name}.json"));
 
-        foreach (var type in classes)
+        foreach (var (type, file) in files.Concat(Directory.GetFiles(Path.Combine(Repository.Content, "MapLayouts")).Select(file => (typeof(MapLayout), file))))
         {
-            var text = File.ReadAllText(Path.Combine(Repository.Content, "config", $"{type.Name}.json"));
+            var text = File.ReadAllText(file);
             var reader = ContentJson.Packaged.GetTypeInfo(type);
             Assert.True(reader is not null, $"{type.Name} has no reader written at compile time.");
-            AssertSame(JsonSerializer.Deserialize(text, type, byReflection), JsonSerializer.Deserialize(text, reader), type.Name);
+            AssertSame(JsonSerializer.Deserialize(text, type, byReflection), JsonSerializer.Deserialize(text, reader), Path.GetFileName(file));
         }
     }
 

@@ -13,7 +13,7 @@ public abstract class ConfigAsset
     {
     }
 
-    /// <summary>Reads the file of every config class now, so that a broken one stops the start instead of a level.</summary>
+    /// <summary>Reads the file of every config class not yet read, so that a broken one stops the start instead of a level.</summary>
     /// <exception cref="ContentException">A file does not hold what its class expects.</exception>
     public static void LoadAll(Assembly assembly)
     {
