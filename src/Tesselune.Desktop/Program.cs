@@ -1,10 +1,10 @@
 using Tesselune.Desktop;
 
-string[] content = [Path.Combine(AppContext.BaseDirectory, "content")];
-Tesselune.Game.PrepareFirstScreen(content);
-
 return CommandLine.Run(args, options =>
 {
+    // Opening the window runs outside .NET, so the threads that prepare the game meanwhile keep out of its way.
+    string[] content = [Path.Combine(AppContext.BaseDirectory, "content")];
+    Tesselune.Game.PrepareFirstScreen(content);
     using var quit = new QuitSignals();
     using var window = new GameWindow(options);
     using var audio = AudioDevice.TryOpen();

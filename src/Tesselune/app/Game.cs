@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Tesselune;
@@ -13,7 +14,8 @@ public static class Game
     /// <summary>
     /// Begins on other threads the slow first uses that the start and the loading screen would make on the main thread,
     /// so that they run while the host opens its window: the loading screen's pictures and font, the search for
-    /// templates, the config readers and the database library. It only fills caches; without it the start is slower.
+    /// templates, the JSON readers, and the database and hashing libraries. It only fills caches; without it the start
+    /// is slower.
     /// </summary>
     public static void PrepareFirstScreen(IReadOnlyList<string> contentDirectories)
     {
@@ -24,6 +26,7 @@ public static class Game
         {
             Font.Default.PrepareFaces();
             SaveFile.Prepare();
+            SHA256.HashData([]);
         });
     }
 
@@ -61,11 +64,13 @@ public static class Game
     /// <exception cref="ContentException">A file does not hold what its class expects.</exception>
     public static void ReadConfigs() => ConfigAsset.LoadAll(typeof(Game).Assembly);
 
-    // Reading a first record readies the code of the JSON library, which every config file shares.
+    // A first record read and written readies the code of the JSON library that every config file and, by reflection,
+    // the records of the outside services share.
     private static void PrepareReaders()
     {
         JsonSerializer.Deserialize("""{"Rows": []}""", ContentJson.Packaged.GoodsConfig);
         JsonSerializer.Deserialize("{}", ContentJson.Packaged.GameConfig);
+        JsonSerializer.SerializeToUtf8Bytes(new { name = "", value = 0, parameters = new Dictionary<string, object>(), time = DateTimeOffset.UtcNow });
     }
 
     // What fails here is only a cache left cold; the start itself reports every fault.
