@@ -133,7 +133,7 @@ internal static partial class StartupVerb
     }
 
     private static Process Start(string program, string display, string[] options) =>
-        Process.Start(new ProcessStartInfo("dotnet", [program, .. options])
+        Process.Start(new ProcessStartInfo(program, options)
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
             RedirectStandardOutput = true,
@@ -156,7 +156,7 @@ internal static partial class StartupVerb
     private static int? ShownAfter(Regex shown, string text) =>
         shown.Match(text) is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
 
-    /// <summary>Publishes a program as <c>./run</c> publishes the game, and returns where it is.</summary>
+    /// <summary>Publishes a program as <c>./run</c> publishes the game, and returns the program to start, as it starts it.</summary>
     private static string Publish(string root, string project)
     {
         Console.Error.WriteLine($"Publishing {project}.");
@@ -171,7 +171,7 @@ internal static partial class StartupVerb
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"{project} cannot be published:\n{output.Result}{errors.Result}");
         var name = Path.GetFileName(project);
-        return Path.Combine(root, "artifacts/publish", name, "release", $"{name}.dll");
+        return Path.Combine(root, "artifacts/publish", name, "release", OperatingSystem.IsWindows() ? $"{name}.exe" : name);
     }
 
     private static string Repository()
