@@ -17,11 +17,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private Task<SKBitmap?>? _icon = Task.Run(DrawIcon);
 
-    /// <exception cref="StartupException">There is no display to open a window on.</exception>
-    public GameWindow(LaunchOptions options)
+    /// <summary>Opens the window, of a size in units of the screen, after <see cref="StartVideo"/>.</summary>
+    /// <exception cref="StartupException">The window cannot be opened.</exception>
+    public GameWindow(LaunchOptions options, (int Width, int Height) size)
     {
-        StartVideo();
-        var size = options.Size ?? FitToScreen();
         if (!options.Software)
         {
             GlSurface.RequestFormat();
@@ -78,10 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Surface.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>Connects to the display, and returns the size that the window will have. <c>SDL_Quit</c> lets go of it.</summary>
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public static (int Width, int Height) StartVideo(LaunchOptions options)
     {
         SDL_SetAppMetadata(Application.ProductName, Application.Version, "tesselune");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -103,6 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // Only X11 and Windows can show plain pixels without the help of a graphics driver.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return options.Size ?? FitToScreen();
     }
 
     private static (int, int) FitToScreen()

@@ -2,25 +2,36 @@ using Tesselune.Desktop;
 
 return CommandLine.Run(args, options =>
 {
-    // Opening the window runs outside .NET, so the threads that prepare the game meanwhile keep out of its way.
+    // Opening the window takes a while outside .NET: meanwhile other threads prepare the game, and one starts it.
     string[] content = [Path.Combine(AppContext.BaseDirectory, "content")];
     Tesselune.Game.PrepareFirstScreen(content);
-    using var quit = new QuitSignals();
-    using var window = new GameWindow(options);
-    using var audio = AudioDevice.TryOpen();
-    var clock = new HostClock();
-    using var runtime = Tesselune.Game.Start(new()
+    try
     {
-        Platform = new DesktopPlatform(),
-        DataDirectory = options.DataDirectory,
-        ContentDirectories = content,
-        Time = clock,
-        Seed = options.Seed,
-        WindowSize = window.PixelSize,
-        Mixer = audio?.Mixer,
-    });
-    Log.Info($"Drawing with {window.Surface.Name}; {(audio is null ? "no sound device" : "sound is on")}.");
+        using var quit = new QuitSignals();
+        var size = GameWindow.StartVideo(options);
+        using var audio = AudioDevice.TryOpen();
+        var clock = new HostClock();
+        var platform = new DesktopPlatform();
+        var start = new EngineStart(() => Tesselune.Game.Start(new()
+        {
+            Platform = platform,
+            DataDirectory = options.DataDirectory,
+            ContentDirectories = content,
+            Time = clock,
+            Seed = options.Seed,
+            WindowSize = size,
+            Mixer = audio?.Mixer,
+        }), size);
+        using var window = start.Meanwhile(() => new GameWindow(options, size));
+        using var runtime = start.TakeOver();
+        Log.Info($"Drawing with {window.Surface.Name}; {(audio is null ? "no sound device" : "sound is on")}.");
 
-    new GameLoop(runtime, window, audio, clock, quit).Run();
-    runtime.Quit();
+        new GameLoop(runtime, window, audio, clock, quit).Run();
+        runtime.Quit();
+    }
+    finally
+    {
+        // Last, after the window and the sound device have gone.
+        SDL_Quit();
+    }
 });
