@@ -8,6 +8,9 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     public const int ShortestSide = 120;
 
+    /// <summary>The size of a window that cannot be fitted to its screen.</summary>
+    public static readonly (int Width, int Height) PortraitSize = (540, 960);
+
     private const int IconSide = 128;
     private const float Aspect = 9f / 16;
     private const float ShareOfScreen = 0.9f;
@@ -79,9 +82,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    /// <summary>Connects to the display, and returns the size that the window will have. <c>SDL_Quit</c> lets go of it.</summary>
-    /// <exception cref="StartupException">There is no display to open a window on.</exception>
-    public static (int Width, int Height) StartVideo(LaunchOptions options)
+    /// <summary>Tells SDL how the game wants it, before any of its parts is started.</summary>
+    public static void SetHints()
     {
         SDL_SetAppMetadata(Application.ProductName, Application.Version, "tesselune");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -96,7 +98,12 @@ internal sealed unsafe class GameWindow : IDisposable
             var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
+    }
 
+    /// <summary>Connects to the display, and returns the size that the window will have. <c>SDL_Quit</c> lets go of it.</summary>
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public static (int Width, int Height) StartVideo(LaunchOptions options)
+    {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}.");
 
@@ -110,7 +117,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            return (540, 960);
+            return PortraitSize;
         var height = MathF.Min(room.h, room.w / Aspect) * ShareOfScreen;
         return ((int)MathF.Round(height * Aspect), (int)MathF.Round(height));
     }

@@ -2,16 +2,20 @@ using Tesselune.Desktop;
 
 return CommandLine.Run(args, options =>
 {
-    // Opening the window takes a while outside .NET: meanwhile other threads prepare the game, and one starts it.
+    // Connecting to the display and opening the window take a while outside .NET: meanwhile other threads prepare the
+    // game, and one starts it.
     string[] content = [Path.Combine(AppContext.BaseDirectory, "content")];
     Tesselune.Game.PrepareFirstScreen(content);
     try
     {
         using var quit = new QuitSignals();
-        var size = GameWindow.StartVideo(options);
+        GameWindow.SetHints();
         using var audio = AudioDevice.TryOpen();
         var clock = new HostClock();
         var platform = new DesktopPlatform();
+
+        // The first frames draw nothing, so until the window is open the size asked for, or a portrait one, will do.
+        var planned = options.Size ?? GameWindow.PortraitSize;
         var start = new EngineStart(() => Tesselune.Game.Start(new()
         {
             Platform = platform,
@@ -19,10 +23,10 @@ return CommandLine.Run(args, options =>
             ContentDirectories = content,
             Time = clock,
             Seed = options.Seed,
-            WindowSize = size,
+            WindowSize = planned,
             Mixer = audio?.Mixer,
-        }), size);
-        using var window = start.Meanwhile(() => new GameWindow(options, size));
+        }), planned);
+        using var window = start.Meanwhile(() => new GameWindow(options, GameWindow.StartVideo(options)));
         using var runtime = start.TakeOver();
         Log.Info($"Drawing with {window.Surface.Name}; {(audio is null ? "no sound device" : "sound is on")}.");
 
