@@ -38,7 +38,7 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
     public List<TConfig> All => _configs;
 
     [JsonInclude]
-    private List<TConfig>? Rows
+    internal List<TConfig>? Rows
     {
         get => _configs;
         set => _configs = value ?? throw new JsonException("\"Rows\" must be a list.");
