@@ -46,4 +46,52 @@ public class PlayScreenTests
         Assert.True(game.InGame.InputModel.IsShuffling);
         Assert.Equal(0, game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value);
     }
+    [Fact]
+    public void OnTheFirstLevelTheSettingsAreOutOfReachSoThatANewPlayerCannotGiveUp()
+    {
+        using var game = TestGame.StartLevel(1, Saves.New.WithLives(5));
+        game.Run(0.7f);
+        game.FinishLesson();
+        game.Run(1);
+        Assert.Null(TestHost.TapPoint(game.Find<InGamePlayingUI>("Settings")));
+        game.Tap(game.InGame.GetView<InGamePlayingUI>().Node.SelfAndDescendants(includeInactive: true).First(node => node.Name == "Settings").ScreenPosition);
+        game.Run(0.6f);
+        Assert.False(game.InGame.GetView<InGameSettingUI>().IsOpened());
+        Assert.Null(TestHost.TapPoint(game.Find<InGameSettingUI>("ingame_exit")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FromTheWinOnTheSettingsTakeNoPressEvenWhenTheyWereOpenedAsTheLastTripleVanished(bool openedBefore)
+    {
+        using var game = TestGame.StartLevel(12, Saves.AtLevel(12).WithLives(5));
+        var streak = game.GetSystem<WinningStreakSystem>().WinningRound;
+        var settings = game.InGame.GetView<InGameSettingUI>();
+        var gear = game.Reach<InGamePlayingUI>("Settings");
+        while (game.InGame.State == InGameState.Playing && game.InGame.MatchModel.TileInMap.Count > 1)
+        {
+            game.LetWalletGo();
+            game.PlayOut(maxTaps: 1);
+        }
+        game.WaitForBar();
+        game.TapTile(game.InGame.MatchModel.TileInMap.Single());
+        if (openedBefore)
+            game.Tap(gear);
+        game.WaitUntil(() => game.InGame.State == InGameState.Win, seconds: 5);
+        Assert.Equal(1, streak.Value);
+
+        if (!openedBefore)
+        {
+            game.Tap(gear);
+            game.Run(0.6f);
+        }
+        var exit = game.Find<InGameSettingUI>("ingame_exit")!.ScreenPosition;
+        game.Tap(exit);
+        game.Run(0.6f);
+        Assert.False(settings.IsOpened());
+        Assert.False(game.IsShown<InGameLoseSureUI>());
+        game.WaitForWinButtons();
+        Assert.Equal((5, 1), (game.Lives, streak.Value));
+    }
 }

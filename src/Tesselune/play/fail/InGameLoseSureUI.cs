@@ -8,6 +8,7 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
 {
     private bool _sureOk;
     private bool _isLeaving;
+    private bool _hidesFailPanel;
 
     private static ManualValueSystem Lives => App.Instance.GetSystem<ManualValueSystem>();
     private static WinningStreakSystem Streak => App.Instance.GetSystem<WinningStreakSystem>();
@@ -34,6 +35,9 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     {
         base.OnDisable();
         AudioManager.Instance.ContinueBGM();
+        if (_hidesFailPanel)
+            Context.GetView<InGameFailedUI>().SetPanelShown(true);
+        _hidesFailPanel = false;
     }
 
     private bool HasGoldBricks => Context.RewardModel.GoldBrickNum.Value > 0;
@@ -49,8 +53,19 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     private bool NeedSure() =>
         !_sureOk && (HasGoldBricks || (InGameWinState.IsFullFlow(Context) && Streak.WinningRound.Value > 0));
 
+    // The warning stands alone: the fail screen's panel beneath would show through and run into its words.
+    private void HidePreviousPanel()
+    {
+        var failed = Context.GetView<InGameFailedUI>();
+        if (!failed.IsActiveAndEnabled)
+            return;
+        failed.SetPanelShown(false);
+        _hidesFailPanel = true;
+    }
+
     private void ShowSurePanel()
     {
+        HidePreviousPanel();
         VibrationManager.Instance.SelectedBlockImpact();
         _lifeAnim.SetActive(false);
         _streakAnim.SetActive(false);

@@ -16,10 +16,12 @@ partial class InGameSettingUI
     private Node _rectSettingPanel = null!;
     private Image _blackMask = null!;
     private Button _blackMaskButton = null!;
+    private FadeGroup _pressGate = null!;
 
     protected override void Build()
     {
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 10 });
+        _pressGate = Node.AddComponent(new FadeGroup());
         Node.Add(
             _blackMask = Kit.Dimmer(0).Hidden(),
             new Node("SettingPanel").Pivoted(new(1, 0.5f)).At(Anchor.Right, _hideStatePosY, 0).Sized(PanelWidth, PanelHeight)
