@@ -14,8 +14,20 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
 
     private const float SideMargin = 24;
 
-    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels.</summary>
+    /// <summary>
+    /// The most air left between the board and the back stacks, in screen pixels. On a slim screen the width bounds the
+    /// board and the room is higher than it needs: what is left over goes above the board, into the sky, so that the
+    /// board stays near the bar and the player's thumb.
+    /// </summary>
+    private const float MaxAirBelow = 110;
+
+    /// <summary>
+    /// How far above the power-up buttons the bar's centre stands, in screen pixels on a screen of the reference width.
+    /// On a squat screen the interface is drawn smaller, and so is the gap.
+    /// </summary>
     private readonly float _slotYOffset = 230;
+
+    private float SlotYOffset => _slotYOffset * Screen.Width / Canvas.ExpandedSize.X;
 
     public void FitSize()
     {
@@ -31,7 +43,7 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
         reach += new Vector2(TileReach);
 
         var hud = Context.GetView<InGamePlayingUI>();
-        var bar = hud.PowerupBarScreenPoint.Y + _slotYOffset;
+        var bar = hud.PowerupBarScreenPoint.Y + SlotYOffset;
         var top = hud.TitleBottomScreenY;
         var aboveBar = SlotsProvider.BackSlotRise + TileReach;
         float[] limits =
@@ -44,8 +56,11 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
         var pixelsPerUnit = limits.Min();
         camera.Size = Screen.Height / (2 * pixelsPerUnit);
 
-        // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title.
-        var middle = (top + bar + aboveBar * pixelsPerUnit) / 2;
+        // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title,
+        // or lower, where the room is much higher than the board.
+        var floor = bar + aboveBar * pixelsPerUnit;
+        var spare = MathF.Max(0, top - floor - 2 * reach.Y * pixelsPerUnit);
+        var middle = floor + MathF.Min(spare / 2, MaxAirBelow) + reach.Y * pixelsPerUnit;
         camera.Node.Position = stage.Node.Position + new Vector2(0, (Screen.Height / 2 - middle) / pixelsPerUnit);
         JobUtils.DelayNextFrame(FitSlotPosition);
     }
@@ -59,6 +74,6 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
             return;
         var hud = Context.GetView<InGamePlayingUI>();
         var camera = GameStage.Instance.Camera;
-        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, _slotYOffset));
+        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, SlotYOffset));
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class InGameSettingUI : ElementUI<InGame>
     {
         _isOpen = true;
         _rectSettingPanel.KillTweens();
-        _rectSettingPanel.TweenAnchoredX(0, ShowDuration).SetEase(Ease.OutCubic);
+        _rectSettingPanel.TweenAnchoredX(_openStatePosX, ShowDuration).SetEase(Ease.OutCubic);
         _blackMask.SetActive(true);
         _blackMask.KillTweens();
         _blackMask.TweenFade(MaskAlpha, ShowDuration);

@@ -134,7 +134,7 @@ internal static class EconomyShots
             game.EnterLevel();
             if (name == "fail-ad")
                 App.Instance.GetSystem<RemoteControlSystem>().EndReviveType.Value = 1;
-            game.InGame.StateModel.CurrentState = InGameState.Failed;
+            game.FailLevel();
             album.Take(game, name, after: 2);
             if (name != "fail-coin")
                 continue;
@@ -149,8 +149,9 @@ internal static class EconomyShots
         using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("WinningStreak_WinningRound", 7), album.Setup))
         {
             game.EnterLevel();
+            game.FailLevel();
             game.InGame.RewardModel.GoldBrickNum.Value = 3;
-            game.InGame.GetView<InGameLoseSureUI>().Show(disPlayHome: true, disPlayRestart: true);
+            game.Tap<InGameFailedUI>("Restart");
             game.Tap<InGameLoseSureUI>("Exit");
             album.Take(game, "give-up-warning", after: 1.6f);
         }
