@@ -88,10 +88,10 @@ internal static class EconomyShots
             album.Take(game, "pot-shower", after: 1.3f);
             album.Take(game, "pot-filled", after: 1.5f);
             game.WaitUntil(() => !game.IsShown<InGameSavingPotUI>());
-            album.Take(game, "win-streak-turn", after: 1.5f);
+            album.Take(game, "win-streak-turn", after: 1);
             game.WaitFor<InGameChestRewardPanel>();
-            album.Take(game, "chest-streak-opening", after: 0.4f);
-            album.Take(game, "chest-streak-open", after: 1.2f);
+            album.Take(game, "chest-streak-opening", after: 0.75f);
+            album.Take(game, "chest-streak-open", after: 0.85f);
             game.Tap<InGameChestRewardPanel>("Claim");
             album.Take(game, "win-chest-bars", after: 3.2f);
             game.WaitFor<InGameChestRewardPanel>();
@@ -108,10 +108,10 @@ internal static class EconomyShots
             album.Take(game, "win-tripled", after: 2.2f);
         }
 
-        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(14).With("SavingPotTotalCoin", 480), album.Setup))
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("SavingPotTotalCoin", 480), album.Setup))
         {
             game.EnterLevel();
-            game.InGame.StateModel.CurrentState = InGameState.Win;
+            game.WinLevel();
             game.WaitFor<InGameSavingPotUI>();
             album.Take(game, "pot-full-bounce", after: 1.4f);
             game.WaitFor<SavingPotPage>();
