@@ -161,7 +161,7 @@ public class FailTests
         Assert.Equal(1, game.Lives);
     }
     [Fact]
-    public void TheWarningHidesTheFailPanelUnderItAndBackBringsItAgain()
+    public void TheConfirmationAndItsWarningHideTheFailPanelUnderThemAndBackBringsItAgain()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(8).WithLives(5).With("WinningStreak_WinningRound", 2));
         game.EnterLevel();
@@ -170,6 +170,7 @@ public class FailTests
         Assert.True(game.Shows(Loc.Text("fail_tips")));
         game.Tap<InGameFailedUI>("Restart");
         game.Run(0.8f);
+        Assert.False(game.Shows(Loc.Text("fail_tips")));
         game.Tap<InGameLoseSureUI>("Restart");
         game.Run(1.5f);
         Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
@@ -181,6 +182,6 @@ public class FailTests
         Assert.True(game.Shows(Loc.Text("fail_tips")));
         game.Tap<InGameFailedUI>("Restart");
         game.Run(0.8f);
-        Assert.True(game.Shows(Loc.Text("fail_tips")));
+        Assert.False(game.Shows(Loc.Text("fail_tips")));
     }
 }

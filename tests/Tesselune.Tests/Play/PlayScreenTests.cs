@@ -46,6 +46,28 @@ public class PlayScreenTests
         Assert.True(game.InGame.InputModel.IsShuffling);
         Assert.Equal(0, game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value);
     }
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void ThePowerupButtonsAndTheirPricesStandClearOfTheBanner(int width, int height)
+    {
+        var save = Saves.AtLevel(12).With("PowerupItem_OwnNum_1", 0).With("PowerupItem_OwnNum_2", 0);
+        using var game = TestGame.StartOnEmptyScene(save, new() { WindowSize = (width, height) });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.Run(1);
+        var banner = ((LocalAdNetwork)OutsideServices.AdNetwork).Banner;
+        Assert.True(banner.IsVisible);
+        var hud = game.InGame.GetView<InGamePlayingUI>();
+        foreach (var type in (PowerupType[])[PowerupType.SlotBack, PowerupType.Undo, PowerupType.Shuffle])
+        {
+            var button = hud.GetPowerupButton(type).Node;
+            var lowest = button.SelfAndDescendants().Where(node => node.GetComponent<Graphic>() is not null).Min(node => node.ScreenRect.Min.Y);
+            Assert.True(lowest >= banner.Layout.Max.Y, $"The {type} button reaches {banner.Layout.Max.Y - lowest:0} pixels under the banner's top on {width}x{height}.");
+        }
+    }
+
     [Fact]
     public void OnTheFirstLevelTheSettingsAreOutOfReachSoThatANewPlayerCannotGiveUp()
     {

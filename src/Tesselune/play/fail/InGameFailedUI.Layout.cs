@@ -14,7 +14,7 @@ partial class InGameFailedUI
     private readonly float _enterDuration = 0.3f;
     private readonly float _buttonHideY = -260;
     private readonly float _buttonHideUpY = 90;
-    private readonly float _buttonPowerupNormalY = 170;
+    private readonly float _buttonPowerupNormalY = 205;
     private readonly float _restartHidePosX = 260;
     private readonly float _restartShowPosX = -130;
 

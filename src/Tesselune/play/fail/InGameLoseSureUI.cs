@@ -26,6 +26,7 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     protected override void OnEnable()
     {
         AudioManager.Instance.StopBGM();
+        HidePreviousPanel();
         Listen(_btnBack.OnClick, Deactivate);
         Listen(_btnExit.OnClick, ClickExit);
         Listen(_btnRestart.OnClick, ClickRestart);
@@ -53,7 +54,8 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     private bool NeedSure() =>
         !_sureOk && (HasGoldBricks || (InGameWinState.IsFullFlow(Context) && Streak.WinningRound.Value > 0));
 
-    // The warning stands alone: the fail screen's panel beneath would show through and run into its words.
+    // The confirmation and its warning stand alone: the fail screen's panel beneath would show through and run into
+    // their words. Back brings it again.
     private void HidePreviousPanel()
     {
         var failed = Context.GetView<InGameFailedUI>();
@@ -65,7 +67,6 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
 
     private void ShowSurePanel()
     {
-        HidePreviousPanel();
         VibrationManager.Instance.SelectedBlockImpact();
         _lifeAnim.SetActive(false);
         _streakAnim.SetActive(false);

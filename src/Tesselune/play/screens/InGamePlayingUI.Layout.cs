@@ -3,13 +3,14 @@ namespace Tesselune.Play;
 partial class InGamePlayingUI
 {
     private readonly float _hidePowerupBarY = -260;
-    private readonly float _normalPowerupBarY = 170;
+    /// <summary>Where the bar stands on phones: its buttons and their prices clear of the banner, which is 100 high.</summary>
+    private readonly float _normalPowerupBarY = 205;
 
     /// <summary>
     /// Where the bar stands on squat, tablet-shaped screens. The interface and the banner below it are drawn at the same
     /// scale there, so the bar stands as on phones, with no bare strip under it.
     /// </summary>
-    private readonly float _ipadPowerupBarY = 170;
+    private readonly float _ipadPowerupBarY = 205;
 
     private List<Node> _levelDots = null!;
     private Node _dotLayout = null!;

@@ -78,7 +78,8 @@ internal static class EconomyShots
         }
 
         var save = Saves.AtLevel(12).WithCoins(240).With("WinningStreak_WinningRound", 2).With("SavingPotTotalCoin", 200)
-            .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4);
+            .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4)
+            .With("ChestItem_DisplayProgress_0_LevelChest", 2).With("ChestItem_DisplayProgress_0_CollectChest", 4);
         using (var game = TestGame.StartOnEmptyScene(save, album.Setup))
         {
             game.StartAdsAndStore();
@@ -93,7 +94,7 @@ internal static class EconomyShots
             album.Take(game, "chest-streak-opening", after: 0.75f);
             album.Take(game, "chest-streak-open", after: 0.85f);
             game.Tap<InGameChestRewardPanel>("Claim");
-            album.Take(game, "win-chest-bars", after: 3.2f);
+            album.Take(game, "win-chest-bars", after: 3.4f);
             game.WaitFor<InGameChestRewardPanel>();
             album.Take(game, "chest-level-open", after: 1.5f);
             game.Tap<InGameChestRewardPanel>("Claim");
