@@ -120,6 +120,102 @@ public class BoardRulesTests
         Assert.True(stacked.CanTouch);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABarOfSevenTakesAnEighthTileWhileThreeOfThemAreATriple(bool vanishing)
+    {
+        // Four single faces and a triple fill the seven slots; the triple takes no room, vanishing or still landing.
+        Spot[] board = [.. Enumerable.Range(0, 6).Select(i => new Spot(i * 3, 0, Type: i + 1)), new(0, 3), new(3, 3), new(6, 3)];
+        using var game = Boards.Play(As([board]));
+        var bar = game.InGame.MatchModel.TileInSlots;
+        foreach (var x in new[] { 0, 3, 6, 9 })
+            game.TapTile(game.At(x, 0));
+        game.WaitForBar();
+        foreach (var x in new[] { 0, 3, 6 })
+            game.TapTile(game.At(x, 3));
+        var third = game.At(6, 3);
+        if (vanishing)
+            game.WaitUntil(() => third.Model.State == TileBlockState.MatchSuccess, seconds: 2);
+        Assert.Equal(vanishing ? TileBlockState.MatchSuccess : TileBlockState.FlyToSlot, third.Model.State);
+        Assert.Equal(7, bar.Count);
+
+        var eighth = game.At(12, 0);
+        game.TapTile(eighth);
+        Assert.Contains(eighth, bar);
+    }
+
+    [Fact]
+    public void AHiddenTileDealtTheGoldenFaceOfTheBoardInPlayIsGildedAndNoOtherIs()
+    {
+        Spot[] first = [new(0, 0), new(3, 0), new(6, 0)];
+        Spot[] stack = [.. Enumerable.Range(0, 6).Select(layer => new Spot(0, 0, layer, Type: -1, Mode: layer == 0 ? TileModes.None : TileModes.UpperOfsetDependent))];
+        using var game = Boards.Play(As([first, stack], golden: [false, true], faces: 2));
+        var match = game.InGame.MatchModel;
+        foreach (var tile in match.SubLevels[0])
+            game.TapTile(tile);
+        game.WaitUntil(() => match.SubLevelIndex == 1, seconds: 3);
+        game.Run(1.2f);
+        game.CloseTips();
+
+        var golden = match.SubLevelGoldenTileFaceIDs[1];
+        Assert.Equal(-1, match.SubLevelGoldenTileFaceIDs[0]);
+        var tiles = match.SubLevels[1].OrderByDescending(tile => tile.Layer).ToList();
+        var hidden = tiles.Where(tile => tile.Data.IsUnSetTile()).ToList();
+        Assert.Equal(4, hidden.Count);
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            game.TapTile(tiles[i]);
+            if (i + 1 < tiles.Count && hidden.Contains(tiles[i + 1]))
+            {
+                var dealt = tiles[i + 1];
+                Assert.Equal((dealt.Data.MergeID == golden, dealt.Data.MergeID == golden ? 4 : 0), (dealt.Face!.IsGilded, dealt.Face.GildedProgress));
+            }
+            game.WaitForBar();
+        }
+        Assert.Contains(hidden, tile => tile.Data.MergeID == golden);
+        Assert.Contains(hidden, tile => tile.Data.MergeID != golden);
+        game.WaitUntil(() => game.InGame.State == InGameState.Win, seconds: 2);
+    }
+
+    [Fact]
+    public void ABoardPassedFromTheLevelPageLeavesTheNextOneAnEmptyBarAndEmptyStacks()
+    {
+        Spot[] first = [.. Enumerable.Range(0, 6).Select(i => new Spot(i * 3, 0, Type: i % 3))];
+        Spot[] second = [new(0, 0, Type: 1), new(3, 0, Type: 1), new(6, 0, Type: 1)];
+        using var game = Boards.Play(As(first, second));
+        var match = game.InGame.MatchModel;
+        foreach (var tile in match.SubLevels[0].Take(3))
+            game.TapTile(tile);
+        game.WaitForBar();
+        Assert.True(game.InGame.GetController<InGamePowerupController>().TryUse(PowerupType.SlotBack));
+        game.Run(1);
+        game.TapTile(match.SubLevels[0][3]);
+        game.WaitForBar();
+
+        // The tester passes the board with a tile in the bar and one on each stack.
+        Scenes.Find<DebugConsole>()!.Enabled = true;
+        game.Frame();
+        var pass = Gui.Where("Pass sub Level") ?? throw new Xunit.Sdk.XunitException("The level page is not shown.");
+        game.Tap(pass.Center);
+        Scenes.Find<DebugConsole>()!.Enabled = false;
+        game.Run(1.2f);
+        Assert.Equal(1, match.SubLevelIndex);
+        Assert.Empty(match.TileInSlots);
+        Assert.All(match.BackSlot, Assert.Empty);
+
+        var sent = match.SubLevels[1][0];
+        game.TapTile(sent);
+        game.WaitForBar();
+        Assert.True(game.InGame.GetController<InGamePowerupController>().TryUse(PowerupType.SlotBack));
+        game.Run(1);
+        Assert.Equal([sent], match.BackSlot[0]);
+        Assert.True(Vector2.Distance(GameStage.Instance.SlotProvider.GetBackSlotPosition(0), sent.Node.Position) < 0.01f);
+        foreach (var tile in match.SubLevels[1])
+            game.TapTile(tile);
+        game.WaitUntil(() => game.InGame.State == InGameState.Win, seconds: 3);
+    }
+
     [Fact]
     public void AGoldenTileGivesABrickOnlyUntilFourOtherPicksHaveWornItsCover()
     {

@@ -14,7 +14,11 @@ internal static class Boards
     /// <summary>The content that makes level 5 play these boards, one per sub-level.</summary>
     public static Dictionary<string, string> As(params Spot[][] boards) => As(boards, golden: false);
 
-    public static Dictionary<string, string> As(Spot[][] boards, bool golden, int faces = 3, int level = Level)
+    public static Dictionary<string, string> As(Spot[][] boards, bool golden, int faces = 3, int level = Level) =>
+        As(boards, [.. boards.Select(_ => golden)], faces, level);
+
+    /// <summary>The content that makes the level play these boards, with golden tiles on the boards marked for them.</summary>
+    public static Dictionary<string, string> As(Spot[][] boards, bool[] golden, int faces = 3, int level = Level)
     {
         var levels = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Content, "config", "LevelDataConfig.json")))!;
         var row = levels["Rows"]!.AsArray().First(row => (int)row!["IntID"]! == level)!;
@@ -22,7 +26,7 @@ internal static class Boards
         Dictionary<string, string> content = [];
         for (var i = 0; i < boards.Length; i++)
         {
-            subLevels.Add(new JsonObject { ["BoardID"] = FirstBoardId + i, ["FaceTypeNum"] = faces, ["HaveGoldenFrag"] = golden });
+            subLevels.Add(new JsonObject { ["BoardID"] = FirstBoardId + i, ["FaceTypeNum"] = faces, ["HaveGoldenFrag"] = golden[i] });
             content[$"BoardLayouts/Level_{FirstBoardId + i}.json"] = Layout(boards[i]);
         }
         row["AllSubLevel"] = subLevels;

@@ -90,6 +90,61 @@ public class FailTests
     }
 
     [Fact]
+    public void AnAdReviveThatCannotBeShownLeavesTheFailScreenAsItWas()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.FailLevel();
+        var rewarded = ((LocalAdNetwork)OutsideServices.AdNetwork).Rewarded;
+        rewarded.FailsToDisplay = true;
+        var mark = AdWorld.EventsOf(game).Count;
+
+        game.Tap(game.Reach<InGameFailedUI>("AdRevive"));
+        game.Run(15);
+        Assert.False(game.IsShown<SampleAdCard>());
+        Assert.DoesNotContain(AdWorld.EventsOf(game).Skip(mark), e => e is "Reward_Completed" or "Reward_Cancel");
+
+        // The screen asks again, and its other ways on take taps.
+        rewarded.FailsToDisplay = false;
+        game.Tap<InGameFailedUI>("AdRevive");
+        game.WatchAd(toTheEnd: false);
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        game.Tap<InGameFailedUI>("Revive");
+        Assert.Equal((InGameState.Playing, 0), (game.InGame.State, SlotBack.OwnNum.Value));
+    }
+
+    [Fact]
+    public void AnAdReviveThatIsNeverAnsweredLetsTheScreenGoAndOneThatEndsLateStillRevives()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.FailLevel();
+
+        // The ad is watched, but the network never tells of it: after a while the screen takes taps again.
+        ads!.Rewarded.IsQuiet = true;
+        var adRevive = game.Reach<InGameFailedUI>("AdRevive");
+        game.Tap(adRevive);
+        game.WatchAd();
+        game.Run(MAXSDKManager.AdAnswerSeconds - SampleAdCard.RewardSeconds - 2);
+        game.Tap(adRevive);
+        Assert.False(game.IsShown<SampleAdCard>());
+        game.Run(3);
+        game.Tap(adRevive);
+        game.WaitFor<SampleAdCard>(seconds: 1);
+
+        // This one is told, but only after the screen was let go, and it revives then.
+        ads.Rewarded.IsQuiet = false;
+        game.Run(MAXSDKManager.AdAnswerSeconds + 5);
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        game.WatchAd();
+        Assert.Equal(InGameState.Playing, game.InGame.State);
+    }
+
+    [Fact]
     public void AStreakAloneIsWarnedOfWithItsThreeRoundsAndTheSecondRetryStartsOverWithoutIt()
     {
         using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 7));

@@ -128,6 +128,35 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void APlayerWhoStopsWaitingForASilentStoreHasThePageBackAndThePurchaseIsGrantedOnceWhenItComes()
+    {
+        using var world = AdWorld.Start(expectedErrors: [OnPurchaseFailed + "User cancelled."]);
+        var lives = world.Game.GetSystem<ManualValueSystem>();
+        world.Store.Latency = 60;
+        DialogManager.Instance.GetDialog<ManualValuePage>().Show();
+        world.Game.Tap<ManualValuePage>("MoneyBuy");
+        world.Game.Tap<LocalStoreSheet>("Buy");
+
+        world.Game.Run(WaitingMask.OfferCloseAfterSeconds - 1);
+        Assert.Null(world.Game.Find<WaitingMask>("Close"));
+        world.Game.Tap<WaitingMask>("Close");
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
+
+        // The page takes taps again; the purchase that the store still finishes is granted then, once.
+        world.Store.Latency = 0;
+        world.Game.Tap<ManualValuePage>("MoneyBuy");
+        world.Game.Tap<LocalStoreSheet>("Cancel");
+        world.Game.Frames(2);
+        Assert.Equal(0, lives.InfiniteManualSecondTime.Value);
+        world.Game.Run(60);
+        Assert.InRange(lives.InfiniteManualSecondTime.Value, 14 * 60, 15 * 60);
+        world.Game.Run(10);
+        Assert.InRange(lives.InfiniteManualSecondTime.Value, 13 * 60, 15 * 60 - 10);
+        Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    [Fact]
     public void ALatePurchaseOfThePotPaysWhatThePotHoldsWhenItArrivesAndOnlyOnce()
     {
         using var world = AdWorld.Start(Saves.New.With("SavingPotTotalCoin", 400));

@@ -65,4 +65,38 @@ public sealed class RewardedWaitTests
         Assert.True(dialog.IsOpen);
         Assert.Equal(Loc.Text("loading"), world.Game.Find<ADLoadingDialog>("Loading")!.GetComponent<Text>()!.Value);
     }
+
+    [Fact]
+    public void AFallbackInterstitialThatCannotBeShownEndsTheWaitUnpaid()
+    {
+        using var world = AdWorld.Start(beforeStart: (ads, _) => (ads.Rewarded.FailsToLoad, ads.Interstitial.FailsToDisplay) = (true, true));
+        var answers = world.AskRewarded();
+        world.Game.Run(3);
+        world.Game.Tap<ADLoadingDialog>("Close");
+        world.Game.WaitUntil(() => answers.Count > 0, seconds: 2);
+
+        Assert.Equal([false], answers);
+        Assert.False(world.Game.IsShown<SampleAdCard>());
+        Assert.False(DialogManager.Instance.IsActive<ADLoadingDialog>());
+        world.Game.Run(20);
+        Assert.Equal([false], answers);
+    }
+
+    [Fact]
+    public void AnAdAskedForWhileAnotherIsOnShowIsRefusedAndTheOneOnShowKeepsItsAnswer()
+    {
+        using var world = AdWorld.Start();
+        List<bool> first = [], second = [];
+        SDKManager.ShowRewardedAd(first.Add);
+        SDKManager.ShowRewardedAd(second.Add);
+        world.Game.Frames(2);
+        Assert.Empty(first);
+        Assert.Equal([false], second);
+
+        world.Watch();
+        Assert.Equal([true], first);
+        Assert.Equal([false], second);
+        Assert.Single(world.Events(), "Reward_Completed");
+        Assert.DoesNotContain("Reward_Cancel", world.Events());
+    }
 }

@@ -145,6 +145,21 @@ public sealed class SignInTests
             Assert.Single(game.Logged, entry => entry.Kind == LogKind.Error);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void ATimeOutOfNoughtOrLessIsRefusedWithAnErrorAndTheUsualOneHolds(int seconds)
+    {
+        const string Refusal = "netConnectTimeout";
+        using var server = new LoopbackServer(_ => Silence);
+        var settings = new JsonObject { ["apiHost"] = server.Url, ["cipherKey"] = CipherKey, ["openUserServiceStub"] = true, ["netConnectTimeout"] = seconds };
+        using var game = TestGame.Start(Saves.AtLevel(12), Setup(settings.ToJsonString()) with { ExpectedErrors = [Refusal] });
+        game.WaitInRealTime(() => server.Find("/auth/signinD") is not null);
+
+        Assert.Equal(30, NetworkSetting.Timeout);
+        Assert.Single(game.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains(Refusal));
+    }
+
     [Fact]
     public void WithoutNetworkTheBarWaitsForTheNoticeAndTheGuestSignsInOffline()
     {

@@ -11,13 +11,17 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
     private bool _isAsking;
     private int _typeOfChest;
 
+    // Counts the showings, so that an ad asked for one chest never doubles the next.
+    private int _showing;
+
     /// <summary>Raised once for each showing, with true when the rewards were doubled by an ad.</summary>
     public Signal<bool> OnClaimed { get; } = new();
 
     /// <summary>Sets up the next showing. Rewards beyond the number of rows are not shown.</summary>
     public void Prepare(IReadOnlyList<RewardData> rewards, int typeOfChest, bool disPlayDoubleButton)
     {
-        _isClaimed = false;
+        (_isClaimed, _isAsking) = (false, false);
+        _showing++;
         _typeOfChest = typeOfChest;
         _btnClaim.SetActive(false);
         _btnDoubleClaim.SetActive(disPlayDoubleButton);
@@ -50,7 +54,12 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
 
     protected override void OnEnable()
     {
-        Listen(_btnClaim.OnClick, () => Claim(isDouble: false));
+        // While the ad for the double is under way the plain claim waits for its answer, so that the ad pays this chest.
+        Listen(_btnClaim.OnClick, () =>
+        {
+            if (!_isAsking)
+                Claim(isDouble: false);
+        });
         Listen(_btnDoubleClaim.OnClick, ClickDoubleClaim);
         Listen(_completedHelper.OnPlayCompleted, OnPlayCompleted);
     }
@@ -68,10 +77,13 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
         if (_isAsking || _isClaimed)
             return;
         _isAsking = true;
+        var showing = _showing;
         ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isWatched =>
         {
+            if (showing != _showing || !this.Exists())
+                return;
             _isAsking = false;
-            if (isWatched && IsActiveAndEnabled)
+            if (isWatched)
                 Claim(isDouble: true);
         });
     }

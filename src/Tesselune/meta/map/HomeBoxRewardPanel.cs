@@ -8,6 +8,7 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
     private List<RewardData> _rewards = [];
     private Action<bool>? _onCompleted;
     private int _typeOfChest;
+    private bool _isAsking;
 
     public void Show(List<RewardData> rewards, int typeOfChest, bool disPlayDoubleButton, Action<bool> onCompleted)
     {
@@ -25,23 +26,29 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
         }
         _group.Alpha = 0;
         Activate();
-        _onCompleted = onCompleted;
+        (_onCompleted, _isAsking) = (onCompleted, false);
     }
 
+    /// <summary>Takes the rewards as they are; held while the ad for the double is under way.</summary>
     public void ClickClaim()
     {
-        Deactivate();
-        _onCompleted?.Invoke(false);
+        if (!_isAsking)
+            Answer(false);
     }
 
     /// <summary>Doubles the rewards for a rewarded ad; a failed or skipped ad leaves the panel open.</summary>
-    public void ClickDoubleClaim() => ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isSuccess =>
+    public void ClickDoubleClaim()
     {
-        if (!isSuccess)
+        if (_isAsking || _onCompleted is null)
             return;
-        Deactivate();
-        _onCompleted?.Invoke(true);
-    });
+        _isAsking = true;
+        ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isSuccess =>
+        {
+            _isAsking = false;
+            if (isSuccess)
+                Answer(true);
+        });
+    }
 
     public void OnPlayCompleted()
     {
@@ -49,6 +56,16 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
         Burst(play: true);
         _group.TweenFade(1, RowsFadeSeconds);
         _btnClaim.SetActive(true);
+    }
+
+    // The box is taken once: the completion is let go as it is called.
+    private void Answer(bool isDouble)
+    {
+        if (_onCompleted is not { } onCompleted)
+            return;
+        _onCompleted = null;
+        Deactivate();
+        onCompleted(isDouble);
     }
 
     private void Burst(bool play)

@@ -32,16 +32,19 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
     /// <summary>Undo: the tile flies back to its place on the board, and covers again what it lay on.</summary>
     public void MoveTileToMap(TileBlock tile)
     {
-        FlyBack(tile, Vector2.Transform(tile.Model.InMapLocalPosition, tile.Node.Parent!.LocalToWorld));
+        FlyBack(tile);
         if (tile.Model.BackStackIndex >= 0)
             Match.BackSlot[tile.Model.BackStackIndex].Add(tile);
     }
 
-    /// <summary>A send-back: the tile flies to the top of a back stack, which becomes its place on the board.</summary>
+    /// <summary>
+    /// A send-back: the tile flies to the top of a back stack, which becomes its place on the board. The point is where it
+    /// lies once the board is at rest, should the board be sliding in still.
+    /// </summary>
     public void MoveTileToMap(TileBlock tile, Vector2 point)
     {
-        tile.Model.InMapLocalPosition = tile.Node.Parent!.WorldToLocal(point);
-        FlyBack(tile, point);
+        tile.Model.InMapLocalPosition = GameStage.Instance.GetRestingLocalPosition(tile.Node.Parent!, point);
+        FlyBack(tile);
     }
 
     public void RefreshSlotOrders()
@@ -50,7 +53,8 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
             Match.TileInSlots[i].LayerControl.SetToSlotOrder(i);
     }
 
-    private void FlyBack(TileBlock tile, Vector2 point)
+    // The flight is in the board's own space, so that the tile follows a board that is still sliding in.
+    private void FlyBack(TileBlock tile)
     {
         Unlisten(tile);
         Match.TileInMap.Add(tile);
@@ -62,11 +66,8 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
         tile.IsReturning = true;
         tile.CoverAgain();
         tile.Node.KillTweens();
-        tile.Node.TweenPosition(point, _flyReturnMapDuration).SetEase(Ease.OutQuad).OnComplete(() =>
-        {
-            tile.Node.LocalPosition = tile.Model.InMapLocalPosition;
-            tile.HandleAddToMap();
-        });
+        tile.Node.TweenLocalPosition(tile.Model.InMapLocalPosition, _flyReturnMapDuration).SetEase(Ease.OutQuad)
+            .OnComplete(tile.HandleAddToMap);
     }
 
     private void Listen(TileBlock tile)

@@ -132,13 +132,14 @@ public sealed partial class InGameFailedUI : ElementUI<InGame>
         _isReviving = true;
         ADMudule.ShowRewardedAd(ADPosConst.Revive, isWatched =>
         {
-            if (!isWatched || !IsActiveAndEnabled)
+            // A watched ad revives the level that is still lost, whatever became of this screen meanwhile.
+            if (isWatched && Context.Exists() && Context.State == InGameState.Failed)
             {
-                _isReviving = false;
+                App.Instance.LevelModel.HaveReviveUseAD = true;
+                Context.ReviveGame();
                 return;
             }
-            App.Instance.LevelModel.HaveReviveUseAD = true;
-            Context.ReviveGame();
+            _isReviving = false;
         });
     }
 

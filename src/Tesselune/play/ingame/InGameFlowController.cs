@@ -48,9 +48,9 @@ public sealed class InGameFlowController : ElementBehavior<InGame>
         var next = stage.BlockParents[match.SubLevelIndex];
         next.SetActive(true);
         var shift = stage.Node.Position.X - GameStage.GetCenterPos(next).X;
-        finished.TweenLocalX(finished.LocalPosition.X + shift, _transitionLevelDuration).SetEase(Ease.InOutQuad)
+        stage.SlideTileParent(finished, finished.LocalPosition.X + shift, _transitionLevelDuration).SetEase(Ease.InOutQuad)
             .OnComplete(() => finished.SetActive(false));
-        next.TweenLocalX(next.LocalPosition.X + shift, _transitionLevelDuration).SetEase(Ease.InOutQuad);
+        stage.SlideTileParent(next, next.LocalPosition.X + shift, _transitionLevelDuration).SetEase(Ease.InOutQuad);
         if (IsSubLevelAdDue())
             Context.GetView<InGameInsertADUI>().Activate();
     }

@@ -63,16 +63,22 @@ public sealed partial class InGameMoneyClaimUI : ElementUI<InGame>
         ADMudule.ShowRewardedAd(ADPosConst.MoneyWallet, isWatched =>
         {
             _isAsking = false;
-            if (isWatched && IsActiveAndEnabled)
+            if (isWatched)
                 ClaimRewardSuccess();
         });
     }
 
+    /// <summary>A watched ad pays, whatever became of the wallet meanwhile; without the level, at once and unseen.</summary>
     private void ClaimRewardSuccess()
     {
         StaticModule.MoneyWallet_WatchAd();
-        Deactivate();
         var rewards = MoneyWalletConfig.Instance.GetRandomRewards();
+        if (!Context.Exists())
+        {
+            RewardClaimHandle.ClaimReward(rewards, RewardPos);
+            return;
+        }
+        Deactivate();
         Context.GetView<InGameChestRewardPanel>().Show(rewards, InGameChestRewardPanel.MoneyWallet, false,
             _ => RewardClaimHandle.ClaimReward(rewards, RewardPos));
     }

@@ -45,7 +45,7 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
         VibrationManager.Instance.SelectedBlockImpact();
         Context.MatchModel.SetAllSlotTileBreakUndo();
         Context.LevelModel.IsBackingSlot = true;
-        StartRoutine(BackSlot());
+        StartRoutine(BackSlot([.. Context.MatchModel.TileInSlots.Where(IsInBar).TakeLast(BackCount).Reverse()]));
     }
 
     public void DoUndo()
@@ -72,23 +72,23 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
         });
     }
 
-    // Each tile is chosen when its turn comes, so that a triple formed meanwhile is never broken up.
-    private IEnumerator BackSlot()
+    // The tiles were chosen as the send-back started, the rightmost first, leaving out a triple that was vanishing; one
+    // that has begun to vanish by its turn is skipped, and a tile tapped meanwhile stays in the bar.
+    private IEnumerator BackSlot(List<TileBlock> chosen)
     {
         var match = Context.MatchModel;
         var slots = Get<InGameSlotController>();
-        for (var sent = 0; sent < BackCount; sent++)
+        foreach (var tile in chosen)
         {
-            var tile = match.TileInSlots.FindLast(tile => tile.Model.State is TileBlockState.InSlot or TileBlockState.FlyToSlot);
-            if (tile is null)
-                break;
+            if (!IsInBar(tile))
+                continue;
 
             var stack = match.GetNextBackSlotIndex(out var below);
             tile.SetToBackInSlot(stack, match.BackSlot[stack].Count);
             var target = GameStage.Instance.SlotProvider.GetBackSlotPosition(stack);
             if (below is not null)
             {
-                target = below.Node.Position + new Vector2(0, TileConst.TileCordinatesUnitHalf);
+                target = GameStage.Instance.GetRestingPosition(below) + new Vector2(0, TileConst.TileCordinatesUnitHalf);
                 tile.DownOverlaps.Add(below);
             }
             match.BackSlot[stack].Add(tile);
@@ -98,4 +98,6 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
         Context.LevelModel.IsBackingSlot = false;
         Get<InGameFlowController>().CheckGameWin();
     }
+
+    private static bool IsInBar(TileBlock tile) => tile.Model.State is TileBlockState.InSlot or TileBlockState.FlyToSlot;
 }

@@ -8,6 +8,8 @@ public sealed class GameStage : MonoSingleton<GameStage>
 
     public const int MaxSubLevels = 3;
 
+    private readonly Dictionary<Node, float> _slideEnds = [];
+
     public Camera Camera { get; private set; } = null!;
     public List<Node> BlockParents { get; } = [];
     public SlotsProvider SlotProvider { get; private set; } = null!;
@@ -38,6 +40,27 @@ public sealed class GameStage : MonoSingleton<GameStage>
         return null;
     }
 
+    /// <summary>
+    /// Slides a tile parent along x, from wherever an earlier slide has brought it; until it arrives, its tiles' resting
+    /// places are reckoned from where it will stop.
+    /// </summary>
+    public Tween SlideTileParent(Node parent, float x, float duration)
+    {
+        parent.KillTweens();
+        _slideEnds[parent] = x;
+        return parent.TweenLocalX(x, duration).OnComplete(() => _slideEnds.Remove(parent));
+    }
+
+    /// <summary>The world point where a tile lies on its board once its parent is at rest.</summary>
+    public Vector2 GetRestingPosition(TileBlock tile)
+    {
+        var parent = tile.Node.Parent!;
+        return Vector2.Transform(tile.Model.InMapLocalPosition, parent.LocalToWorld) + GetSlideLeft(parent);
+    }
+
+    /// <summary>The local point of a parent that will lie at the world point once the parent is at rest.</summary>
+    public Vector2 GetRestingLocalPosition(Node parent, Vector2 point) => parent.WorldToLocal(point - GetSlideLeft(parent));
+
     /// <summary>Moves each parent that has tiles so that the middle of its tiles lies where the parent stood.</summary>
     public void FitTileParentToCenter()
     {
@@ -47,6 +70,12 @@ public sealed class GameStage : MonoSingleton<GameStage>
             parent.Position += parent.Position - centre;
         }
     }
+
+    // How far the parent has still to slide, in world units.
+    private Vector2 GetSlideLeft(Node parent) =>
+        _slideEnds.TryGetValue(parent, out var x) && parent.Parent is { } stage
+            ? Vector2.TransformNormal(new(x - parent.LocalPosition.X, 0), stage.LocalToWorld)
+            : Vector2.Zero;
 
     /// <summary>The middle of the parent's tiles, by their positions; zero for a parent without tiles.</summary>
     public static Vector2 GetCenterPos(Node tileParent)

@@ -32,19 +32,27 @@ public static class ADMudule
     public static void ShowInterstitialAds(string pos, Action<bool>? onCompleted)
     {
         if (!IsAdRemoved && IsInterstitialReady())
-            IADDelegate.ShowInterstitialAds(pos, result => Completed(result, onCompleted));
+            IADDelegate.ShowInterstitialAds(pos, Completion(onCompleted));
         else
             onCompleted?.Invoke(true);
     }
 
     /// <summary>Rewarded ads play whether or not the player has bought the removal of ads.</summary>
-    public static void ShowRewardedAd(string pos, Action<bool>? onCompleted) =>
-        IADDelegate.ShowRewardedAd(pos, result => Completed(result, onCompleted));
+    public static void ShowRewardedAd(string pos, Action<bool>? onCompleted) => IADDelegate.ShowRewardedAd(pos, Completion(onCompleted));
 
-    private static void Completed(bool result, Action<bool>? onCompleted)
+    // An ad that ends after its request was let go answers a second time, to pay; it is counted once.
+    private static Action<bool> Completion(Action<bool>? onCompleted)
     {
-        App.Instance.GameStatic.WatchADPlus();
-        App.Instance.GetSystem<ADStrategySystem>().ResetIntersistalTime();
-        onCompleted?.Invoke(result);
+        var isCounted = false;
+        return result =>
+        {
+            if (!isCounted)
+            {
+                isCounted = true;
+                App.Instance.GameStatic.WatchADPlus();
+                App.Instance.GetSystem<ADStrategySystem>().ResetIntersistalTime();
+            }
+            onCompleted?.Invoke(result);
+        };
     }
 }

@@ -2,7 +2,8 @@ namespace Tesselune.Services;
 
 /// <summary>
 /// What the game asks of an ad service. A placement names the screen that asks, for analytics only. A completion hears
-/// once whether the ad ran to its end, or counts as done (true), or whether none could be shown (false).
+/// whether the ad ran to its end, or counts as done (true), or whether none could be shown (false). It always hears, and
+/// once, except that an ad let go as unanswered which still ends after all answers true a second time, to be paid.
 /// </summary>
 public interface IAD
 {

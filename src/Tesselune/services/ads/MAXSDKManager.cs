@@ -6,12 +6,18 @@ namespace Tesselune.Services;
 /// </summary>
 public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 {
+    /// <summary>
+    /// How long an ad on show may leave the game without an answer. Then the screen that asked is let go as though the ad
+    /// could not be shown; should the ad still end, its reward is paid then.
+    /// </summary>
+    public const float AdAnswerSeconds = 30;
+
     private const int LongestRetrySeconds = 30;
     private const int RewardedTurns = 3;
 
     private readonly Subscriptions _subscriptions = new();
-    private Action<bool>? _interstitialAdCallBack;
-    private Action<bool>? _rewardedAdCallBack;
+    private readonly AdShowing _interstitialShowing = new();
+    private readonly AdShowing _rewardedShowing = new();
     private bool _isRewardEarned;
 
     /// <summary>Whether the game wants the banner on screen.</summary>
@@ -50,18 +56,23 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
     public void LoadRewardedAd() => Network.Rewarded.Load(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
 
-    /// <summary>The completion replaces that of an earlier interstitial.</summary>
-    public void ShowInterstitialAds(Action<bool>? callBack)
-    {
-        _interstitialAdCallBack = callBack;
-        Network.Interstitial.Show(SDKConst.SDK_MAX_AD_UNIT_ID_INTERSTITIAL);
-    }
+    /// <summary>
+    /// Shows the interstitial; the completion hears true when it is closed and false when it cannot be shown. While one
+    /// is on show another cannot be, and its completion hears false at once.
+    /// </summary>
+    public void ShowInterstitialAds(Action<bool>? callBack) =>
+        Show(_interstitialShowing, Network.Interstitial, SDKConst.SDK_MAX_AD_UNIT_ID_INTERSTITIAL, callBack, null);
 
-    /// <summary>The completion replaces that of an earlier rewarded ad.</summary>
-    public void ShowRewardedAd(Action<bool>? callBack)
+    /// <summary>
+    /// Shows the rewarded ad; the completion hears whether the reward was earned. An ad that cannot be shown, or is asked
+    /// for while another is on show, is told to <paramref name="onDisplayFailed"/> when it is given, else to the
+    /// completion as false. So every request is answered, and the ad on show keeps its own completion.
+    /// </summary>
+    public void ShowRewardedAd(Action<bool>? callBack, Action? onDisplayFailed = null)
     {
-        (_rewardedAdCallBack, _isRewardEarned) = (callBack, false);
-        Network.Rewarded.Show(SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED);
+        if (!_rewardedShowing.IsShowing)
+            _isRewardEarned = false;
+        Show(_rewardedShowing, Network.Rewarded, SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED, callBack, onDisplayFailed);
     }
 
     public void ShowBanner()
@@ -107,13 +118,13 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
         _subscriptions.Add(interstitial.Loaded, () => interstitialAdRetryAttempt = 0);
         _subscriptions.Add(interstitial.LoadFailed, _ => CallAfter(RetryDelay(++interstitialAdRetryAttempt), LoadInterstitial));
-        _subscriptions.Add(interstitial.DisplayFailed, _ => LoadInterstitial());
+        _subscriptions.Add(interstitial.DisplayFailed, _ => OnInterstitialDisplayFailed());
         _subscriptions.Add(interstitial.Hidden, OnInterstitialHidden);
         LoadInterstitial();
 
         _subscriptions.Add(rewarded.Loaded, () => rewardedAdRetryAttempt = 0);
         _subscriptions.Add(rewarded.LoadFailed, _ => CallAfter(RetryDelay(++rewardedAdRetryAttempt), LoadRewardedAd));
-        _subscriptions.Add(rewarded.DisplayFailed, _ => LoadRewardedAd());
+        _subscriptions.Add(rewarded.DisplayFailed, _ => OnRewardedDisplayFailed());
         _subscriptions.Add(rewarded.RewardReceived, OnRewardReceived);
         _subscriptions.Add(rewarded.Hidden, OnRewardedHidden);
         LoadRewardedAd();
@@ -129,11 +140,60 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
         AppsFlyerManager.Instance.Init();
     }
 
+    private static void NotShown(Action<bool>? callBack, Action? onNotShown)
+    {
+        if (onNotShown is not null)
+            onNotShown();
+        else
+            callBack?.Invoke(false);
+    }
+
+    private void Show(AdShowing showing, IFullScreenAd ad, string unitId, Action<bool>? callBack, Action? onNotShown)
+    {
+        if (showing.IsShowing)
+        {
+            NotShown(callBack, onNotShown);
+            return;
+        }
+        var turn = showing.Begin(callBack, onNotShown);
+        Scheduler.InRealTime(null, AdAnswerSeconds, () =>
+        {
+            if (showing.IsShowing && showing.Turn == turn)
+                OnUnanswered(showing);
+        });
+        ad.Show(unitId);
+    }
+
+    private void OnUnanswered(AdShowing showing)
+    {
+        var isRewarded = showing == _rewardedShowing;
+        LDebug.LogWarning("MAX", $"The {(isRewarded ? "rewarded ad" : "interstitial")} on show went unanswered for {AdAnswerSeconds} s.");
+        // A reward that was told, without the closing, is paid now.
+        if (isRewarded && _isRewardEarned)
+        {
+            OnRewardedHidden();
+            return;
+        }
+        var (callBack, onNotShown) = showing.End(isOverdue: true);
+        if (isRewarded)
+            LoadRewardedAd();
+        else
+            LoadInterstitial();
+        NotShown(callBack, onNotShown);
+    }
+
     private void OnInterstitialHidden()
     {
-        (var callBack, _interstitialAdCallBack) = (_interstitialAdCallBack, null);
-        callBack?.Invoke(true);
+        var (callBack, _) = _interstitialShowing.End();
+        (callBack ?? _interstitialShowing.TakeOverdue())?.Invoke(true);
         LoadInterstitial();
+    }
+
+    private void OnInterstitialDisplayFailed()
+    {
+        var (callBack, _) = _interstitialShowing.End();
+        LoadInterstitial();
+        callBack?.Invoke(false);
     }
 
     private void OnRewardReceived()
@@ -145,12 +205,27 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     private void OnRewardedHidden()
     {
         // Taken before it is called, so that a second closing of the same ad cannot reward twice.
-        (var callBack, _rewardedAdCallBack) = (_rewardedAdCallBack, null);
+        var isShowing = _rewardedShowing.IsShowing;
+        var (callBack, _) = _rewardedShowing.End();
         var isEarned = _isRewardEarned;
         _isRewardEarned = false;
         playRewardADCount = (playRewardADCount + 1) % RewardedTurns;
-        callBack?.Invoke(isEarned);
+        if (isShowing)
+            callBack?.Invoke(isEarned);
+        else if (_rewardedShowing.TakeOverdue() is { } overdue && isEarned)
+            overdue(true);
         LoadRewardedAd();
+    }
+
+    private void OnRewardedDisplayFailed()
+    {
+        var isShowing = _rewardedShowing.IsShowing;
+        var (callBack, onNotShown) = _rewardedShowing.End();
+        LoadRewardedAd();
+        if (!isShowing)
+            return;
+        _isRewardEarned = false;
+        NotShown(callBack, onNotShown);
     }
 
     // The network reloads banners by itself; the one that arrives follows the wish of the moment.
@@ -165,5 +240,40 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
             else
                 HideBanner();
         });
+    }
+
+    /// <summary>The ad of one format on show: the completion that waits for it, and that of one whose answer is overdue.</summary>
+    private sealed class AdShowing
+    {
+        private Action<bool>? _callBack;
+        private Action? _onNotShown;
+        private Action<bool>? _overdue;
+
+        public bool IsShowing { get; private set; }
+
+        /// <summary>Counts the showings, so that a time-out meant for one never ends the next.</summary>
+        public int Turn { get; private set; }
+
+        public int Begin(Action<bool>? callBack, Action? onNotShown)
+        {
+            (_callBack, _onNotShown, _overdue, IsShowing) = (callBack, onNotShown, null, true);
+            return ++Turn;
+        }
+
+        /// <summary>Lets the completion go, to be called once; one that is overdue is kept for a late closing.</summary>
+        public (Action<bool>? CallBack, Action? OnNotShown) End(bool isOverdue = false)
+        {
+            var ended = (_callBack, _onNotShown);
+            if (isOverdue)
+                _overdue = _callBack;
+            (_callBack, _onNotShown, IsShowing) = (null, null, false);
+            return ended;
+        }
+
+        public Action<bool>? TakeOverdue()
+        {
+            (var overdue, _overdue) = (_overdue, null);
+            return overdue;
+        }
     }
 }

@@ -31,6 +31,7 @@ public static partial class SDKManager
         callBack?.Invoke(false);
     }
 
+    /// <summary>An ad that cannot be shown ends the request with false, and is reported neither as watched nor as cancelled.</summary>
     public static void ShowRewardedAd(Action<bool>? callBack) => MAXSDKManager.Instance.ShowRewardedAd(result =>
     {
         callBack?.Invoke(result);
@@ -38,7 +39,7 @@ public static partial class SDKManager
             StaticModule.RewardCompleted();
         else
             StaticModule.RewardCancel();
-    });
+    }, () => callBack?.Invoke(false));
 
     /// <summary>
     /// Shows a rewarded ad, or waits behind the loading dialog for one to load, checking once a second for as long as

@@ -59,7 +59,7 @@ public sealed partial class StoreAdsStrip(Node coinTo) : Component
 
     protected override void OnEnable()
     {
-        // An ad that failed to display never answers; the next opening of the store must not wait for it.
+        // Each opening starts with the button free: an ad still under way from the last one pays by itself.
         _isWatching = false;
         Listen(_adsButton.OnClick, LookAds);
         Refresh();

@@ -84,6 +84,15 @@ public sealed class IAPManager : IStoreListener
         });
     }
 
+    /// <summary>Answers the waiting purchase as failed, as its time-out does; a result that comes later is granted from the catalogue.</summary>
+    public void GiveUpWaiting()
+    {
+        if (onPurchaseComplete is null && _pendingProductId is null)
+            return;
+        LDebug.Log("IAP", $"The player stopped waiting for the purchase of {_pendingProductId}.");
+        Answer(null, false, FailureText(PurchaseFailureReason.UserCancelled));
+    }
+
     public string GetLocalPriceStr(string productId) => localPriceInfos.GetValueOrDefault(productId, "");
 
     public void RestoreTransactions()

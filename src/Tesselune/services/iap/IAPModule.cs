@@ -33,10 +33,8 @@ public static class IAPModule
 
     private static void Buy(string? storeId, Action<bool>? onCompleted, Action<Action<bool>> purchase)
     {
-        WaitingMask.Instance.Show();
-        LDebug.Log($"Purchase {storeId ?? ""}");
         var isAnswered = false;
-        purchase(ok =>
+        void Answer(bool ok)
         {
             if (isAnswered)
                 return;
@@ -52,6 +50,15 @@ public static class IAPModule
             {
                 StaticModule.InAppPurchaseFailed(storeId ?? "");
             }
+        }
+
+        // The player may stop waiting for a store that does not answer; what it still sells is granted when it comes.
+        WaitingMask.Instance.Show(onClose: () =>
+        {
+            IAPStoreManger.GiveUpWaiting();
+            Answer(false);
         });
+        LDebug.Log($"Purchase {storeId ?? ""}");
+        purchase(Answer);
     }
 }

@@ -18,6 +18,9 @@ public static class IAPStoreManger
     public static bool GetSubscriptionValidByID(string productId) =>
         _myIAPManager.allSubscriptionInfo.TryGetValue(productId, out var info) && info.IsSubscribed;
 
+    /// <summary>The purchase that waits hears that it failed; should the store still sell it, it is granted then.</summary>
+    public static void GiveUpWaiting() => _myIAPManager.GiveUpWaiting();
+
     /// <summary>
     /// Buys the product. The completion hears the store's product, whether it was paid for, and why not. Without a
     /// ready store it fails at once, and the store is started again for the next try.

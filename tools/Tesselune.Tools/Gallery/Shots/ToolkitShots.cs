@@ -55,8 +55,9 @@ internal static class ToolkitShots
         FloatingWindow.Instance.Show(Loc.Text("good_phrase_2"));
         album.Take(game, "toast-and-languages", after: 0.4f);
 
-        WaitingMask.Instance.Show();
+        WaitingMask.Instance.Show(onClose: () => { });
         album.Take(game, "waiting-mask", after: 2);
+        album.Take(game, "waiting-mask-long", after: WaitingMask.OfferCloseAfterSeconds);
         WaitingMask.Instance.Hide();
 
         TransitionManager.Instance.SpecialTransition(0.5f, () => { }, 0.5f);

@@ -1,0 +1,100 @@
+namespace Tesselune.Tests.Services;
+
+/// <summary>An ad that a panel asks for pays once, and pays what it was asked for, whatever the player does meanwhile.</summary>
+public sealed class AskedAdTests
+{
+    private static LocalAdNetwork Ads => (LocalAdNetwork)OutsideServices.AdNetwork;
+
+    [Fact]
+    public void ADoubleIsPaidToTheChestItWasAskedForAndThePlainClaimWaitsForIt()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).With("WinningStreak_WinningRound", 2));
+        Ads.Rewarded.FailsToLoad = true;
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.WinLevel();
+        var streakChest = WinningStreakConfig.Instance.All[2].Rewards[0].Count;
+        var claim = game.Reach<InGameChestRewardPanel>("Claim");
+
+        GiveUpWaiting(game, game.Reach<InGameChestRewardPanel>("Double"));
+        game.Tap(claim);
+        WatchTheInterstitial(game);
+
+        Assert.Equal(10 + 2 * streakChest, game.Coins);
+        game.WaitForWinButtons();
+        Assert.Equal(10 + 2 * streakChest, game.Coins);
+    }
+
+    [Fact]
+    public void AMapsBoxIsTakenOnceWhenItsDoubleIsAnsweredAfterATapOnClaim()
+    {
+        // The first map has eight points; its box pays 200 coins among its rewards.
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, 7, 7).WithActionPoints(8).WithCoins(0),
+            new() { BeforeFirstScene = () => Ads.Rewarded.FailsToLoad = true });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(7);
+        var claim = game.Reach<HomeBoxRewardPanel>("claim");
+
+        GiveUpWaiting(game, game.Reach<HomeBoxRewardPanel>("claim_double"));
+        game.Tap(claim);
+        WatchTheInterstitial(game);
+
+        Assert.Equal(400, game.Coins);
+        Assert.False(game.IsShown<HomeBoxRewardPanel>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatchedAdPaysWhenThePanelThatAskedIsGoneByItsEnd(bool isRevive)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("PowerupItem_OwnNum_1", 0));
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        ElementUI<InGame> panel;
+        if (isRevive)
+        {
+            game.FailLevel();
+            panel = game.InGame.GetView<InGameFailedUI>();
+            game.Tap(game.Reach<InGameFailedUI>("AdRevive"));
+        }
+        else
+        {
+            panel = game.InGame.GetView<InGameMoneyClaimUI>();
+            ((InGameMoneyClaimUI)panel).HandleClickMoneyTile(Screen.Size / 2);
+            game.Tap<InGameMoneyClaimUI>("Claim");
+        }
+
+        // Whatever takes the panel away while the ad is on show.
+        game.WaitFor<SampleAdCard>();
+        panel.Deactivate();
+        game.WatchAd();
+
+        if (isRevive)
+        {
+            Assert.Equal(InGameState.Playing, game.InGame.State);
+            return;
+        }
+        var chest = game.WaitFor<InGameChestRewardPanel>();
+        var coins = chest.Rewards[0].Count;
+        game.Tap<InGameChestRewardPanel>("Claim");
+        Assert.Equal(coins, game.Coins);
+    }
+
+    // Asks for a rewarded ad that is not there, and closes the loading dialog at once: the interstitial in its place
+    // comes a moment later, while the panel takes taps.
+    private static void GiveUpWaiting(TestGame game, Vector2 button)
+    {
+        game.Tap(button);
+        game.Tap<ADLoadingDialog>("Close");
+        game.WaitUntil(() => !DialogManager.Instance.IsActive<ADLoadingDialog>(), seconds: 1);
+    }
+
+    private static void WatchTheInterstitial(TestGame game)
+    {
+        game.WaitFor<SampleAdCard>(seconds: 1.2f);
+        game.WatchAd(toTheEnd: false);
+        game.Frames(2);
+    }
+}
