@@ -15,7 +15,7 @@ partial class InGameLoseSureUI
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 1 });
         Node.Add(
             Kit.Dimmer(0.8f),
-            _streakPanel = Create<WinningStreakPanel>().Scaled(0.7f).At(0, 380),
+            _streakPanel = Create<WinningStreakPanel>().Scaled(0.7f).At(0, 450),
             Kit.Panel("give_up_title", out _,
                 Kit.Group(
                     _lifeAnim = Picture("icons/heart_broken", "give_up_life"),
@@ -27,7 +27,7 @@ partial class InGameLoseSureUI
                 Kit.Row(32,
                     _btnExit = Kit.Button(Theme.Warning, "give_up_exit", 380, "glyphs/home").Named("Exit"),
                     _btnRestart = Kit.Button(Theme.Quiet, "give_up_restart", 380, "glyphs/restart").Named("Restart")))
-                .WithClose(out _btnBack).At(0, -330));
+                .WithClose(out _btnBack).At(0, -260));
     }
 
     private static ScaleAnim Picture(string icon, string tag) => Kit.Group(
