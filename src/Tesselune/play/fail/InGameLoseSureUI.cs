@@ -6,6 +6,8 @@ namespace Tesselune.Play;
 /// </summary>
 public sealed partial class InGameLoseSureUI : ElementUI<InGame>
 {
+    private const float WarnMoveDuration = 0.25f;
+
     private bool _sureOk;
     private bool _isLeaving;
     private bool _hidesFailPanel;
@@ -19,6 +21,8 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
         _btnRestart.SetActive(disPlayRestart);
         _sureOk = false;
         _isLeaving = false;
+        _panel.KillTweens();
+        _panel.AnchoredY = PanelAloneY;
         Refresh();
         Activate();
     }
@@ -67,6 +71,7 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
 
     private void ShowSurePanel()
     {
+        _panel.TweenAnchoredY(PanelWarnedY, WarnMoveDuration).SetEase(Ease.OutCubic);
         VibrationManager.Instance.SelectedBlockImpact();
         _lifeAnim.SetActive(false);
         _streakAnim.SetActive(false);
