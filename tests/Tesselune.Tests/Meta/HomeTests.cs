@@ -26,6 +26,30 @@ public class HomeTests
         Assert.False(game.IsShown<HomeTutorialUI>());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheLessonsOnTheMapHideNeitherThePinNorTheMapsName(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.Tap(Scenes.Find(game.WaitFor<HomeTutorialPage>().ClickButtonPath)!.ScreenRect.Center);
+        game.Run(2);
+
+        for (var step = 1; step < 3; step++)
+        {
+            var page = game.WaitFor<HomeTutorialPage>();
+            game.Run(1);
+            var tip = page.Node.Find("Tip")!.ScreenRect;
+            var target = Scenes.Find(page.ClickButtonPath)!;
+            foreach (var kept in new[] { target, game.HomeView<HomeMapUI>().Maps[0].Node.Find("Title")! })
+                Assert.False(tip.Overlaps(kept.ScreenRect), $"The lesson's bubble of step {step} covers {kept.Name}.");
+            game.Tap(target.ScreenRect.Center);
+            game.Run(2);
+        }
+    }
+
     [Fact]
     public void AfterTheTutorialTheWholeFirstMapIsBoughtByTapsAndTheNextRevealed()
     {
@@ -125,6 +149,70 @@ public class HomeTests
         Assert.Equal("-+----", Faces(cards[1]));
         Assert.Equal("", Faces(cards[2]));
         Assert.Equal(["faces/lotus", "faces/koi"], cards[1].Node.GetAllInChildren<ChestIcon>().Take(2).Select(face => face.Node.GetAllInChildren<Image>().Last().Sprite!.Name));
+    }
+
+    [Fact]
+    public void ALockedChapterCardShowsItsHintAndEveryCardIsAtRestAfterAPageTurn()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+        var cards = game.HomeView<HomeCollectUI>().ChapterIcons;
+        static bool Shows(ChapterIcon card, string path) => card.Node.Find(path) is { ActiveInHierarchy: true };
+        var hint = cards[1].Node.Find("Locked/Hint")!.GetComponent<Text>()!;
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap(cards[1].Node.ScreenRect.Center);
+            game.Run(1);
+            Assert.True(Shows(cards[1], "Locked/Face"));
+            Assert.Equal(1, hint.Alpha);
+
+            game.TurnHomePage(1);
+            game.TurnHomePage(2);
+            Assert.True(Shows(cards[0], "Unlocked"));
+            Assert.False(Shows(cards[0], "Locked"));
+            Assert.Equal(0, hint.Alpha);
+        }
+    }
+
+    [Fact]
+    public void TheMapsCanCollectTipShowsInTheHallButNotOverTheCollectionsLists()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8).WithActionPoints(3));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        var tip = game.Find<HomeMainUI>("CanCollectTip")!;
+        Assert.True(tip.ActiveInHierarchy && tip.ScreenRect.Overlaps(Screen.SafeArea));
+
+        game.TurnHomePage(2);
+
+        Assert.False(tip.ScreenRect.Overlaps(game.Find<HomeCollectUI>("Maps")!.ScreenRect), "The tip covers the finished maps.");
+        game.Tap<HomeCollectUI>("Chapters");
+        Assert.False(tip.ScreenRect.Overlaps(game.Find<HomeCollectUI>("ChapterList")!.ScreenRect), "The tip covers the chapters.");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void AChapterCardsStoryKeepsItsPictureAndNameWholeInTheCard(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+        var card = game.HomeView<HomeCollectUI>().ChapterIcons[0].Node;
+
+        game.Tap(card.Find("Unlocked/Detail")!);
+        game.Run(1);
+
+        var bounds = card.ScreenRect;
+        var face = card.Find("Unlocked/Face")!.SelfAndDescendants().Where(node => node.ActiveInHierarchy && node.GetComponent<Graphic>() is not null);
+        Assert.All(face, node => Assert.True(bounds.Contains(node.ScreenRect.Min) && bounds.Contains(node.ScreenRect.Max), $"{node.Path} leaves the card."));
     }
 
     [Fact]

@@ -166,6 +166,144 @@ public class MapTests
         Assert.Equal(1, Maps.GetMapNumber.Value);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheMapFillsEveryShapeInColourAtRestAndWhileTheShowLooksAhead(int width, int height)
+    {
+        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
+        using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        AssertTheMapFillsTheScreen(game, "at rest");
+
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        game.Run(8.2f);
+        AssertTheMapFillsTheScreen(game, "looking ahead");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheMapsButtonsCoverNeitherAPinNorADecorationOfAnyMap(int width, int height)
+    {
+        // A decoration's picture has a clear margin inside its box; what is drawn is about three quarters of it.
+        const float DrawnShare = 0.75f;
+        int[] pointsPerMap = [8, 9, 10, 10, 11, 12];
+        for (var map = 0; map < pointsPerMap.Length; map++)
+        {
+            foreach (var finished in (bool[])[false, true])
+            {
+                var before = pointsPerMap.Take(map + (finished ? 1 : 0)).Sum();
+                using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(map + (finished ? 1 : 0), before, 0), new() { WindowSize = (width, height) });
+                game.WaitForScene("Home");
+                game.TurnHomePage(0);
+                var page = game.HomeView<HomeMapUI>();
+                page.MoveMapToTarget(map, false, 1, Ease.Flash, false);
+                game.Run(1);
+
+                var shown = finished
+                    ? page.Maps[map].CollectPoint.Select(point => (point.Node.Path, Rect: Rect.Around(point.Node.ScreenRect.Center, point.Node.ScreenRect.Size * DrawnShare)))
+                    : page.Maps[map].CollectPoint.SelectMany(point => point.Node.Find("Group")!.SelfAndDescendants())
+                        .Where(node => node.GetComponent<Graphic>() is not null)
+                        .Select(node => (node.Path, Rect: node.ScreenRect));
+                foreach (var button in new[] { page.PreviewButton, page.StartButton })
+                    Assert.All(shown, part => Assert.False(part.Rect.Overlaps(button.ScreenRect), $"{button.Name} covers {part.Path} on map {map}."));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void TheMapBoxStandsBetweenTheBarsItDims(int width, int height)
+    {
+        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
+        using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Reach<HomeBoxRewardPanel>("claim");
+
+        var beneath = new[] { game.Find<HomeMainUI>("BottomBar")!, game.HomeView<HomeMapUI>().StartButton };
+        foreach (var name in new[] { "claim", "claim_double" })
+        {
+            var button = game.Find<HomeBoxRewardPanel>(name)!.ScreenRect;
+            Assert.All(beneath, below => Assert.True(button.Min.Y > below.ScreenRect.Max.Y, $"{name} reaches down to {button.Min.Y}, {below.Name} up to {below.ScreenRect.Max.Y}."));
+        }
+
+        var title = game.HomeView<HomeBoxRewardPanel>().Node.GetAllInChildren<Text>().Single(text => text.Value == Loc.Text("map_box_title")).Node.ScreenRect;
+        var bar = game.HomeView<MapBoxSliderBar>().Node.ScreenRect;
+        Assert.True(title.Max.Y < bar.Min.Y, $"The title reaches up to {title.Max.Y}, the box bar down to {bar.Min.Y}.");
+    }
+
+    [Fact]
+    public void TheMapListSlidesInClearOfTheEdgeAndALockedMapStaysShut()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.Tap<HomeMapUI>("MapPreviewButton");
+        game.Run(1);
+        var panel = game.Find<MapPreview>("Panel")!;
+        Assert.InRange(panel.ScreenRect.Min.X, 1, Screen.Width - panel.ScreenRect.Width);
+
+        game.Tap(game.HomeView<MapPreview>().Icons[1].Node);
+        Assert.True(game.Shows(Loc.Text("not_unlocked")));
+        game.Run(1);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(0, Maps.SelectMapIndex.Value);
+
+        game.Tap<MapPreview>("Close");
+        game.Run(1);
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.True(game.HomeView<HomeMapUI>().PreviewButton.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheFinishedMapsCardHidesTheWordsOfTheMapUntilItIsTappedAway()
+    {
+        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
+        using var game = TestGame.Start(save, new() { WindowSize = (540, 1260) });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        var ahead = Loc.Text("continue_Adventure");
+        Assert.True(game.Shows(ahead));
+
+        game.BuyPoint(PointsOfFirstMap - 1);
+        game.Tap<HomeBoxRewardPanel>("claim");
+        game.WaitFor<DecorativeFinish>(seconds: 20);
+        game.Run(0.5f);
+        Assert.False(game.Shows(ahead));
+
+        game.Tap<DecorativeFinish>("Dimmer");
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().MapAnimation.Enabled, seconds: 10);
+        game.Run(1);
+        Assert.True(game.Shows(ahead));
+    }
+
+    private static void AssertTheMapFillsTheScreen(TestGame game, string when)
+    {
+        var pictures = game.HomeView<HomeMapUI>().Node.Find("MapScroll")!.SelfAndDescendants()
+            .Where(node => node.ActiveInHierarchy && node.GetComponent<Image>() is { Sprite: not null, Material: not Material.Grey })
+            .Select(node => node.ScreenRect)
+            .ToList();
+        // Points a hair inside the screen's edges, the edges included.
+        static float Share(int step) => Math.Clamp(step / 20f, 0.002f, 0.998f);
+        for (var x = 0; x <= 20; x++)
+        {
+            for (var y = 0; y <= 20; y++)
+            {
+                var point = Screen.Size * new Vector2(Share(x), Share(y));
+                Assert.True(pictures.Exists(rect => rect.Contains(point)), $"Nothing of the map in colour at {point} {when}.");
+            }
+        }
+    }
+
     [Fact]
     public void TheMapIsWheeledAndDraggedUpAndDownButASidewaysDragTurnsThePage()
     {

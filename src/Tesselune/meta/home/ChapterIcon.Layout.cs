@@ -6,9 +6,6 @@ partial class ChapterIcon
     private const float Height = 500;
     private const int Faces = 12;
 
-    /// <summary>How far the card's face moves aside for the story or the hint.</summary>
-    private const float DetailX = -230;
-
     private readonly List<ChestIcon> _chestIcon = [];
     private Button _lockClick = null!;
     private SmartLocalizedText _lockTextTip = null!;
@@ -23,7 +20,6 @@ partial class ChapterIcon
     private Node _lock = null!;
     private Node _unLock = null!;
     private Node _unlockSlide = null!;
-    private Node _lockSlide = null!;
     private FadeGroup _content = null!;
     private Button _lookOverDetailButton = null!;
     private Image _lookOverDetailImage = null!;
@@ -55,14 +51,15 @@ partial class ChapterIcon
                 _lookOverDetailButton = Kit.RoundButton(Theme.Ad, "glyphs/eye", 100).Named("Detail").At(Anchor.BottomRight, -60, 60)),
             _lock = new Node("Locked").Sized(Width, Height).With(
                 Kit.Picture("ui/night_panel", Width, Height),
-                _lockSlide = new Node("Face").Sized(Width, Height).With(
+                new Node("Face").Sized(Width, Height).With(
                     _lockedIcon = Component.Create(new Image { Material = Material.Grey, Color = Color.White.WithAlpha(0.45f) }).Sized(290).At(-290, 20),
                     Kit.Picture("icons/lock", 150).At(-290, 20),
                     _lockedName = Kit.Label(Theme.Title, 520).At(170, 20)),
-                _lockTextTip = Kit.Label("chapter_locked_tip", Theme.NightBody, 520, 200).At(200, -120)));
+                _lockTextTip = Kit.Label("chapter_locked_tip", Theme.NightBody, 520, 200).Named("Hint").At(200, -120)));
         _lockTextTip.Alpha = 0;
         _lookOverDetailImage = _lookOverDetailButton.Node.GetComponent<Image>()!;
-        _lockClick = _lock.AsButton();
+        // The button lies over the locked card but is a node of its own, so that hiding it leaves the card in view.
+        _lock.Add(_lockClick = new Node("LockButton").Sized(Width, Height).AsButton());
         _unlockSlide.AsButton();
         _selectButton = _unlockSlide.AddComponent(new MutexButton(null, null));
     }

@@ -11,8 +11,6 @@ public sealed partial class ChapterIcon : Component
     private Sequence? _sequence;
     private Home _context = null!;
     private int _mapID;
-    private Vector2 _lockOriginal;
-    private Vector2 _unlockOriginal;
     private int _label;
 
     private static CollectionSystem Collection => App.Instance.GetSystem<CollectionSystem>();
@@ -70,13 +68,12 @@ public sealed partial class ChapterIcon : Component
         _mapFrame.Color = Color.White.WithAlpha(0);
     }
 
+    // The hint and the story fade in beside the chapter's picture, which stays whole in its card.
     public void LookOverLockDetail()
     {
         _sequence?.Kill();
         _lockClick.SetActive(false);
-        _sequence = Tween.Sequence(this)
-            .Append(_lockSlide.TweenLocalX(DetailX, DetailSeconds))
-            .Join(_lockTextTip.TweenFade(1, DetailSeconds));
+        _sequence = Tween.Sequence(this).Append(_lockTextTip.TweenFade(1, DetailSeconds));
     }
 
     public void LookOverUnlockDetail()
@@ -84,7 +81,6 @@ public sealed partial class ChapterIcon : Component
         _sequence?.Kill();
         _lookOverDetailButton.SetActive(false);
         _sequence = Tween.Sequence(this)
-            .Append(_unlockSlide.TweenLocalX(DetailX, DetailSeconds))
             .Append(_content.TweenFade(1, DetailSeconds))
             .Join(_lookOverDetailImage.TweenFade(0, DetailSeconds / 2));
     }
@@ -97,13 +93,9 @@ public sealed partial class ChapterIcon : Component
         _lookOverDetailImage.Alpha = 1;
         _lookOverDetailButton.SetActive(true);
         _lockClick.SetActive(true);
-        _unlockSlide.LocalPosition = _unlockOriginal;
-        _lockSlide.LocalPosition = _lockOriginal;
         _lockTextTip.Alpha = 0;
         _content.Alpha = 0;
     }
-
-    protected override void Awake() => (_unlockOriginal, _lockOriginal) = (_unlockSlide.LocalPosition, _lockSlide.LocalPosition);
 
     protected override void OnEnable()
     {

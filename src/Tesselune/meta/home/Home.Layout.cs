@@ -30,7 +30,8 @@ partial class Home
         var globeMask = Kit.Blocker().Named("GlobeMask").Hidden();
 
         map.Node.Add(boxBar.At(Anchor.Top, 0, -250));
-        frame.Node.Add(canCollectTip.At(Anchor.BottomLeft, 190, 300));
+        // The tip belongs to the hall and turns away with it, so that it never lies over the collection.
+        hall.Node.Add(canCollectTip.At(Anchor.BottomLeft, 190, 300));
         Node.Named("Home").Fill().Add(
             frame,
             popups,

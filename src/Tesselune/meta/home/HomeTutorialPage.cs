@@ -12,6 +12,11 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     /// <summary>How far above or below the button the tip stands, clear of the hand and of the hall's small tips.</summary>
     private const float TipDistance = 400;
 
+    /// <summary>The bubble goes below the button wherever it fits above the level button and the tabs, which take this much.</summary>
+    private const float BottomRoom = 400;
+
+    private const float TipHeight = 200;
+
     /// <summary>How far from the bubble's middle its tail may lean.</summary>
     private const float TailRoom = 300;
 
@@ -35,7 +40,7 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
         var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
         _circleRect.LocalPosition = _handRect.LocalPosition = local;
         var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
-        var below = local.Y > 0;
+        var below = local.Y - TipDistance - TipHeight / 2 > -_tip.Parent!.Rect.Height / 2 + BottomRoom;
         _tip.LocalPosition = new(tipX, local.Y + (below ? -TipDistance : TipDistance));
         Kit.TurnTail(_tip, top: below, Math.Clamp(local.X - tipX, -TailRoom, TailRoom));
         this.SetActive(true);
@@ -53,7 +58,7 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     protected override void Build() => Node.Named("HomeTutorialPage").Fill().Hidden().Add(
         _circleRect = Kit.Picture("ui/focus_ring", 300).Having(new ObjectScaleBreath(0.92f, 1.08f, 0.3f)).Node,
         _handRect = Kit.Group(Kit.Picture("ui/hand", 170).At(60, -90).Having(new ObjectFloater { Curve = new((0, 0), (0.6f, 1)), Speed = new(0, -30) })),
-        _tip = Kit.Bubble(760, 200).With(Kit.Label(tipTag, Theme.Body, 700, 170)));
+        _tip = Kit.Bubble(760, TipHeight).Named("Tip").With(Kit.Label(tipTag, Theme.Body, 700, 170)));
 
     protected override void Update()
     {

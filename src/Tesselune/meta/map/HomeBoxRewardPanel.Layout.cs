@@ -38,14 +38,16 @@ partial class HomeBoxRewardPanel
 
         Node.Named("HomeBoxRewardPanel").Fill().Hidden().Add(
             Kit.Dimmer(0.8f),
-            Kit.Rays(1100).At(0, 420),
-            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 760),
-            chests.At(0, 400),
-            Kit.StarBurst(360, playOnEnable: false).At(0, 420).As(out var burst),
-            rows.At(0, -180).Fading(out _group, 0),
+            // The title stands below the counters and the box bar, the buttons above the map's level button and the
+            // tabs, all of which show dimmed beneath.
+            Kit.Rays(1100).At(0, 270),
+            Kit.Label("map_box_title", Theme.Headline, 980).At(0, 540),
+            chests.At(0, 250),
+            Kit.StarBurst(360, playOnEnable: false).At(0, 270).As(out var burst),
+            rows.At(0, -90).Fading(out _group, 0),
             Kit.Column(30,
                 _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 480, "icons/video"),
-                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -640));
+                _btnClaim = Kit.Button(Theme.Go, "claim")).At(0, -420));
         _chestEffect = burst.Node;
         _completedHelper = Node.AddComponent<AnimationCompletedHelper>();
     }

@@ -5,6 +5,14 @@ partial class HomeMapUI
     /// <summary>A map and the strip above it.</summary>
     public const float SlotHeight = MapLayout.Height + Map.TransitionHeight;
 
+    /// <summary>
+    /// How high above the current map the last cloud floats: in the strip's lower part, so that a tall screen shows it
+    /// below the bars and a 9:16 one not at all.
+    /// </summary>
+    private const float LastCloudRise = 170;
+
+    private const float PreviewButtonHeight = MapLayout.Height - 410;
+
     private readonly Material _grayMaterial = Material.Grey;
     private readonly AudioClip? _decorateAudioClip = Resources.LoadClip("sfx/decorate");
     private readonly AudioClip? _takePhoto = Resources.LoadClip("sfx/take_photo");
@@ -37,6 +45,9 @@ partial class HomeMapUI
 
     public Node PreviewButton => _mapPreviewPopButton.Node;
 
+    /// <summary>The cloud over the top of the shown maps, with its word on what lies ahead.</summary>
+    public Node LastCloud => _lastCloud;
+
     /// <summary>Hands the page the parts of the frame that lie over all pages.</summary>
     public void Attach(Node globeMask, Image flash, HallBoxSliderTip canCollectTip, Node mapBoxSlider, MapCollectAnimation animation) =>
         (GlobeMask, _mask, _canCollectTip, _mapBoxSlider, MapAnimation) = (globeMask, flash, canCollectTip, mapBoxSlider, animation);
@@ -55,14 +66,15 @@ partial class HomeMapUI
         _content.Add(
             RefreshMapEffectNode = Kit.Group(Kit.Rays(700), Kit.Glow(600), Kit.StarBurst(260)).Named("RefreshEffect").Hidden(),
             _lastCloud = new Node("LastCloud") { AnchorMin = Anchor.Bottom, AnchorMax = Anchor.Bottom }.Sized(MapLayout.Width, 420).With(
-                Kit.Picture("hall/cloud", 900, 340).At(0, 40),
-                _lastCloudText = Kit.Label(Theme.Outlined(50), 760).At(0, 40)));
+                Kit.Picture("hall/cloud", 900, 340),
+                _lastCloudText = Kit.Label(Theme.Outlined(50), 760)));
 
         _mapScrollRect = new SayChildScrollRect(_lastCloud) { Content = _content, Horizontal = false, Vertical = true, Movement = ScrollMovement.Clamped };
         _mapPreviewScroll = _mapScrollRect;
         Node.Named("HomeMapUI").Fill().Add(
             new Node("MapScroll").Fill().Having(_mapScrollRect).With(_content),
-            _mapPreviewPopButton = Kit.RoundButton(Theme.Quiet, "glyphs/list", 140).Named("MapPreviewButton").At(Anchor.Left, 110, -420),
+            // Beside the map's title, above its pins, at the height the map stands at on every shape.
+            _mapPreviewPopButton = Kit.RoundButton(Theme.Quiet, "glyphs/list", 140).Named("MapPreviewButton").At(Anchor.BottomLeft, 110, PreviewButtonHeight),
             _mapPlayGameButton = Kit.Button(Theme.Go, out _gameLevel, 420, "glyphs/play").Named("MapPlay").At(Anchor.BottomRight, -250, 290));
     }
 }

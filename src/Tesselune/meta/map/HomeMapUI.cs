@@ -85,7 +85,8 @@ public sealed partial class HomeMapUI : ElementUI<Home>
 
     public void MoveMapToTarget(int index, bool isAnim, float time, Ease ease, bool isBrowse)
     {
-        var target = -SlotHeight * index + (isBrowse ? Screen.SafeArea.Height : 0);
+        // Looking ahead lifts the map by the height of the page, in its own units, so that its top meets the screen's.
+        var target = -SlotHeight * index + (isBrowse ? Node.Rect.Height : 0);
         _content.KillTweens();
         if (isAnim)
             _content.TweenAnchoredY(target, time).SetEase(ease);
@@ -178,7 +179,7 @@ public sealed partial class HomeMapUI : ElementUI<Home>
     {
         var shown = Math.Min(Progress.GetMapNumber.Value, Progress.MapCount - 1) + 1;
         _content.Height = SlotHeight * shown;
-        _lastCloud.AnchoredY = SlotHeight * shown - Map.TransitionHeight / 2;
+        _lastCloud.AnchoredY = SlotHeight * shown - Map.TransitionHeight + LastCloudRise;
     }
 
     private void Flash(Color color)

@@ -4,6 +4,10 @@ partial class Map
 {
     public const float TransitionHeight = 640;
 
+    private const float CoverFadeHeight = 240;
+    private const string CoverFade = "maps/cover_fade";
+    private static readonly Color CoverShade = Theme.Night.WithAlpha(0.22f);
+
     private readonly Material _deffaultMaterial = Material.Normal;
     private readonly List<Node> _maskSquen = [];
     private readonly MapData _row;
@@ -19,8 +23,9 @@ partial class Map
     protected override void Build()
     {
         Node.Named($"Map{Index}").Fill().Add(
-            Art(_row.MapSprite, MapLayout.Width, MapLayout.Height).Named("Base"),
-            _mask = Component.Create(new Image { IsSolid = true, Color = Theme.Night.WithAlpha(0.22f) }).Named("Cover").Fill());
+            Flanked(Art(_row.MapSprite, MapLayout.Width, MapLayout.Height).Named("Base"), _row.MapSprite, MapLayout.Height),
+            _transitionLayer = BuildTransition().At(Anchor.Top, 0, TransitionHeight / 2),
+            _mask = BuildCover());
 
         foreach (var point in _layout.Points)
         {
@@ -29,13 +34,35 @@ partial class Map
             CollectPoint.Add(icon);
         }
 
-        Node.Add(
-            _uiParentNode = Kit.Ribbon(_row.MapName_Tag, out _, 640).At(Anchor.Top, 0, -430).Named("Title"),
-            _transitionLayer = BuildTransition().At(Anchor.Top, 0, TransitionHeight / 2));
+        Node.Add(_uiParentNode = Kit.Ribbon(_row.MapName_Tag, out _, 640).At(Anchor.Top, 0, -430).Named("Title"));
         _maskSquen.Add(_uiParentNode);
     }
 
+    // The shade of a map not yet finished lies over its strip too and fades out at its foot, so that it meets the strips
+    // of the finished maps on either side without a seam.
+    private static Image BuildCover()
+    {
+        var height = MapLayout.Height + TransitionHeight - CoverFadeHeight;
+        var cover = Component.Create(new Image { IsSolid = true, Color = CoverShade }).Named("Cover")
+            .Sized(MapLayout.WidestView, height).At(0, (TransitionHeight + CoverFadeHeight) / 2);
+        cover.Node.Add(Component.Create(new Image(CoverFade) { Fit = ImageFit.Stretch, Color = Color.White.WithAlpha(CoverShade.A) })
+            .Sized(MapLayout.WidestView, CoverFadeHeight).At(Anchor.Bottom, 0, -CoverFadeHeight / 2));
+        return cover;
+    }
+
     private static Image Art(Sprite? sprite, float width, float height) => Component.Create(new Image { Sprite = sprite }).Sized(width, height);
+
+    // A screen wider than the map sees a mirror of the art on either side, which meets it without a seam.
+    private static Image Flanked(Image art, Sprite? sprite, float height)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            var mirror = Art(sprite, MapLayout.Width, height).Named(side < 0 ? "LeftFlank" : "RightFlank").At(side * MapLayout.Width, 0);
+            mirror.Node.LocalScale = new(-1, 1);
+            art.Node.Add(mirror);
+        }
+        return art;
+    }
 
     private Node BuildTransition()
     {
@@ -47,7 +74,7 @@ partial class Map
             .MoveX(right, (0, 280), (1, 780))
             .Fade(clouds, (0, 1), (1, 0.2f)));
         return new Node("Transition").Sized(MapLayout.Width, TransitionHeight).Hidden().With(
-            _transition = Art(_row.Transition, MapLayout.Width, TransitionHeight),
+            Flanked(_transition = Art(_row.Transition, MapLayout.Width, TransitionHeight), _row.Transition, TransitionHeight),
             clouds);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class Map : ElementSubUI<Home>
         (_context, _isUnlock, MapData, DecorateAudioClip) = (context, isUnlock, data, clip);
         _mask.SetActive(!isUnlock);
         _uiParentNode.SetActive(!isUnlock);
-        _transition.Material = isUnlock ? _deffaultMaterial : Material.Grey;
+        _transition.Material = _deffaultMaterial;
     }
 
     public void SetCollectIcon() => CollectPoint.ForEach(icon => icon.SetData(this));
@@ -142,9 +142,12 @@ public sealed partial class Map : ElementSubUI<Home>
         await Delay(1000);
         page.GlobeMask.SetActive(false);
 
+        // The card's words stand alone: the cloud's word on what lies ahead would show through its dimmer.
         var closed = new TaskCompletionSource();
+        page.LastCloud.SetActive(false);
         _context.GetView<DecorativeFinish>().SetFinishMap(MapData, closed.SetResult);
         await closed.Task;
+        page.LastCloud.SetActive(true);
 
         page.GlobeMask.SetActive(true);
         await Delay(500);

@@ -26,6 +26,9 @@ public sealed record MapLayout
     public const float Width = 1080;
     public const float Height = 1920;
 
+    /// <summary>The width of the widest screen at the map's height, a 3:4 one.</summary>
+    public const float WidestView = Height * 3 / 4;
+
     public List<MapPoint> Points { get; init; } = [];
 
     /// <summary>The layout of a map row, or an empty one when its file is missing.</summary>

@@ -7,6 +7,9 @@ public sealed class MapPreview : ElementUI<Home>
     private const float SlideSeconds = 0.5f;
     private const float PanelWidth = 620;
 
+    /// <summary>The open panel keeps this far from the screen's left edge, as every panel does.</summary>
+    private const float EdgeMargin = 30;
+
     private float _previewPositionX;
     private Node? _mapPreviewPop;
     private Image _maskButton = null!;
@@ -27,7 +30,7 @@ public sealed class MapPreview : ElementUI<Home>
         _mask.Interactable = true;
         _mask.OnClick.Add(CloseMapItems);
         _maskButton.TweenFade(DimAlpha, SlideSeconds);
-        _backGround.TweenAnchoredX(PanelWidth / 2, SlideSeconds).SetEase(Ease.InOutCirc);
+        _backGround.TweenAnchoredX(PanelWidth / 2 + EdgeMargin, SlideSeconds).SetEase(Ease.InOutCirc);
     }
 
     public void CloseMapItems()

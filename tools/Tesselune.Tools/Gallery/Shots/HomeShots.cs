@@ -42,6 +42,8 @@ internal static class HomeShots
         album.Take(game, "home-collect-chapters");
         game.Tap<ChapterIcon>("Detail");
         album.Take(game, "home-collect-chapter-story", after: 0.6f);
+        game.Tap(game.HomeView<HomeCollectUI>().ChapterIcons[1].Node.Find("Locked/LockButton")!);
+        album.Take(game, "home-collect-chapter-hint", after: 0.6f);
     }
 
     [Shots]
@@ -112,7 +114,8 @@ internal static class HomeShots
         game.WaitFor<DecorativeFinish>(seconds: 20);
         album.Take(game, "map-finished-card");
         game.Tap<DecorativeFinish>("Dimmer");
-        album.Take(game, "map-next-revealed", after: 3);
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().MapAnimation.Enabled, seconds: 10);
+        album.Take(game, "map-next-revealed", after: 1.2f);
     }
 
     [Shots]
