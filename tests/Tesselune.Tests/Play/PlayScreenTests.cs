@@ -46,25 +46,31 @@ public class PlayScreenTests
         Assert.True(game.InGame.InputModel.IsShuffling);
         Assert.Equal(0, game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value);
     }
+    // Level 6 has a small board, whose tiles, and so the bar, are drawn large.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1260)]
-    public void ThePowerupButtonsAndTheirPricesStandClearOfTheBanner(int width, int height)
+    [InlineData(12, 540, 960)]
+    [InlineData(12, 720, 960)]
+    [InlineData(12, 540, 1260)]
+    [InlineData(6, 540, 960)]
+    [InlineData(6, 720, 960)]
+    public void ThePowerupButtonsTheirPricesAndCountsStandBetweenTheBannerAndTheBar(int level, int width, int height)
     {
-        var save = Saves.AtLevel(12).With("PowerupItem_OwnNum_1", 0).With("PowerupItem_OwnNum_2", 0);
+        var save = Saves.AtLevel(level).With("PowerupItem_OwnNum_1", 0).With("PowerupItem_OwnNum_2", 0);
         using var game = TestGame.StartOnEmptyScene(save, new() { WindowSize = (width, height) });
         game.StartAdsAndStore();
         game.EnterLevel();
         game.Run(1);
         var banner = ((LocalAdNetwork)OutsideServices.AdNetwork).Banner;
-        Assert.True(banner.IsVisible);
+        Assert.True(banner.IsVisible || level < 12);
+        var bannerTop = banner.IsVisible ? banner.Layout.Max.Y : 0;
         var hud = game.InGame.GetView<InGamePlayingUI>();
+        var bar = Scenes.Root.SelfAndDescendants().Single(node => node.Name == "SlotBG").ScreenRect;
         foreach (var type in (PowerupType[])[PowerupType.SlotBack, PowerupType.Undo, PowerupType.Shuffle])
         {
-            var button = hud.GetPowerupButton(type).Node;
-            var lowest = button.SelfAndDescendants().Where(node => node.GetComponent<Graphic>() is not null).Min(node => node.ScreenRect.Min.Y);
-            Assert.True(lowest >= banner.Layout.Max.Y, $"The {type} button reaches {banner.Layout.Max.Y - lowest:0} pixels under the banner's top on {width}x{height}.");
+            var drawn = hud.GetPowerupButton(type).Node.SelfAndDescendants().Where(node => node.GetComponent<Graphic>() is not null).ToList();
+            var (lowest, highest) = (drawn.Min(node => node.ScreenRect.Min.Y), drawn.Max(node => node.ScreenRect.Max.Y));
+            Assert.True(lowest >= bannerTop, $"The {type} button reaches {bannerTop - lowest:0} pixels under the banner's top on {width}x{height}.");
+            Assert.True(highest <= bar.Min.Y, $"The {type} button reaches {highest - bar.Min.Y:0} pixels over the bar's lower edge at level {level} on {width}x{height}.");
         }
     }
 

@@ -22,12 +22,18 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
     private const float MaxAirBelow = 110;
 
     /// <summary>
-    /// How far above the power-up buttons the bar's centre stands, in screen pixels on a screen of the reference width.
-    /// On a squat screen the interface is drawn smaller, and so is the gap.
+    /// The room from the middle of the power-up buttons to the bar's lower edge, for the buttons and their count badges,
+    /// in screen pixels on a screen of the reference width. On a squat screen the interface is drawn smaller, and so is
+    /// this room.
     /// </summary>
-    private readonly float _slotYOffset = 230;
+    private const float PowerupRoom = 160;
 
-    private float SlotYOffset => _slotYOffset * Screen.Width / Canvas.ExpandedSize.X;
+    private static float BarHalfHeight => MainInGameScene.BarArt.Y / 2;
+
+    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels, once the size is fitted.</summary>
+    private float _slotYOffset;
+
+    private static float PowerupRoomOnScreen => PowerupRoom * Screen.Width / Canvas.ExpandedSize.X;
 
     public void FitSize()
     {
@@ -42,18 +48,21 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
         }
         reach += new Vector2(TileReach);
 
+        // The bar grows with the tiles: its centre stands half its height above the room that the buttons keep.
         var hud = Context.GetView<InGamePlayingUI>();
-        var bar = hud.PowerupBarScreenPoint.Y + SlotYOffset;
+        var barFloor = hud.PowerupBarScreenPoint.Y + PowerupRoomOnScreen;
         var top = hud.TitleBottomScreenY;
         var aboveBar = SlotsProvider.BackSlotRise + TileReach;
         float[] limits =
         [
             (Screen.Width - 2 * SideMargin) / (2 * reach.X),
             (Screen.Width - 2 * SideMargin) / BarWidth,
-            MathF.Max(1, top - bar) / (2 * reach.Y + aboveBar),
+            MathF.Max(1, top - barFloor) / (2 * reach.Y + aboveBar + BarHalfHeight),
             MaxTilePixels / TileConst.TileSize,
         ];
         var pixelsPerUnit = limits.Min();
+        _slotYOffset = PowerupRoomOnScreen + BarHalfHeight * pixelsPerUnit;
+        var bar = hud.PowerupBarScreenPoint.Y + _slotYOffset;
         camera.Size = Screen.Height / (2 * pixelsPerUnit);
 
         // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title,
@@ -74,6 +83,6 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
             return;
         var hud = Context.GetView<InGamePlayingUI>();
         var camera = GameStage.Instance.Camera;
-        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, SlotYOffset));
+        GameStage.Instance.SlotProvider.Node.Position = camera.ScreenToWorld(hud.PowerupBarScreenPoint + new Vector2(0, _slotYOffset));
     }
 }
