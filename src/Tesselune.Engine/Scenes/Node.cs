@@ -160,6 +160,7 @@ public sealed partial class Node(string name = "") : ISceneObject
         }
         Parent?._children.Remove(this);
         Parent = null;
+        Scenes.LetGo(this);
     }
 
     public override string ToString() => Path;

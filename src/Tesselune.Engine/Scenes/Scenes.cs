@@ -30,6 +30,9 @@ public static class Scenes
         return target.Node.Parent == Root ? target : Add(target);
     }
 
+    /// <summary>A destroyed node is kept no more, so that what it held can go.</summary>
+    internal static void LetGo(Node node) => s_state.Value.Kept.Remove(node);
+
     /// <summary>The first component of the type on a live node, enabled or not.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class => Root.GetInChildren<T>(includeInactive);
 

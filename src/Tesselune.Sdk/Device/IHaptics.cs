@@ -14,10 +14,20 @@ public enum HapticKind
     HeavyImpact,
 }
 
-/// <summary>A computer has no vibration: nothing happens, but what was asked for is counted.</summary>
+/// <summary>A computer has no vibration: nothing happens, but the newest taps asked for are kept, oldest first.</summary>
 public sealed class LocalHaptics : IHaptics
 {
-    public List<HapticKind> Played { get; } = [];
+    // A player taps thousands of tiles in an evening; the newest few are all that anyone looks at.
+    private const int Kept = 100;
 
-    public void Play(HapticKind kind) => Played.Add(kind);
+    private readonly Queue<HapticKind> _played = new();
+
+    public IReadOnlyCollection<HapticKind> Played => _played;
+
+    public void Play(HapticKind kind)
+    {
+        if (_played.Count == Kept)
+            _played.Dequeue();
+        _played.Enqueue(kind);
+    }
 }

@@ -4,13 +4,20 @@ namespace Tesselune;
 public sealed class SystemGroup
 {
     private readonly Dictionary<Type, VelSystem> _typeToSystem = [];
+    private readonly List<VelSystem> _systems = [];
+
+    /// <summary>The registered systems in the order of their registration, which is the order in which they woke.</summary>
+    public IReadOnlyList<VelSystem> Systems => _systems;
 
     public void RegisterSystem<T>(T system) where T : VelSystem
     {
-        if (_typeToSystem.TryAdd(typeof(T), system))
-            system.Init();
-        else
+        if (!_typeToSystem.TryAdd(typeof(T), system))
+        {
             Log.Error($"System already registered: {typeof(T).QualifiedName}");
+            return;
+        }
+        _systems.Add(system);
+        system.Init();
     }
 
     /// <exception cref="KeyNotFoundException">No such system was registered.</exception>
@@ -18,7 +25,10 @@ public sealed class SystemGroup
 
     public void UnregisterSystem<T>() where T : VelSystem
     {
-        _typeToSystem.GetValueOrDefault(typeof(T))?.Destroy();
+        if (!_typeToSystem.TryGetValue(typeof(T), out var system))
+            return;
+        system.Destroy();
         _typeToSystem.Remove(typeof(T));
+        _systems.Remove(system);
     }
 }

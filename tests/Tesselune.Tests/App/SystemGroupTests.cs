@@ -18,25 +18,25 @@ public class SystemGroupTests
         group.UnregisterSystem<Counter>();
         group.UnregisterSystem<Counter>();
         Assert.Equal(["first woke", "first ended"], heard);
-        Assert.Same(App.Instance.GetSystem<CollectionSystem>(), App.Instance.GetSystem<CollectionSystem>());
+        Assert.Empty(group.Systems);
     }
 
     [Fact]
-    public void TheApplicationHoldsItsSeventeenSystemsForTheWholeRun()
+    public void TheApplicationRegistersAndWakesItsSeventeenSystemsInTheirFixedOrder()
     {
         using var host = TestHost.StartEngine();
-        var app = App.Instance;
-        VelSystem[] systems =
+        Type[] order =
         [
-            app.GetSystem<LocalUserSystem>(), app.GetSystem<PowerupSystem>(), app.GetSystem<DynamicDiffSystem>(),
-            app.GetSystem<BindDiffSystem>(), app.GetSystem<WinningStreakSystem>(), app.GetSystem<ValuableBookSystem>(),
-            app.GetSystem<SavingPotSystem>(), app.GetSystem<MapSystem>(), app.GetSystem<ManualValueSystem>(),
-            app.GetSystem<ChestSystem>(), app.GetSystem<GiftBagSystem>(), app.GetSystem<PopPageOrAnimSystem>(),
-            app.GetSystem<CollectionSystem>(), app.GetSystem<RemoteControlSystem>(), app.GetSystem<ADStrategySystem>(),
-            app.GetSystem<RatingSystem>(), app.GetSystem<DailyNotificationSystem>(),
+            typeof(LocalUserSystem), typeof(PowerupSystem), typeof(DynamicDiffSystem), typeof(BindDiffSystem),
+            typeof(WinningStreakSystem), typeof(ValuableBookSystem), typeof(SavingPotSystem), typeof(MapSystem),
+            typeof(ManualValueSystem), typeof(ChestSystem), typeof(GiftBagSystem), typeof(PopPageOrAnimSystem),
+            typeof(CollectionSystem), typeof(RemoteControlSystem), typeof(ADStrategySystem), typeof(RatingSystem),
+            typeof(DailyNotificationSystem),
         ];
+        var systems = App.Instance.SystemGroup.Systems;
+        Assert.Equal(order, systems.Select(system => system.GetType()));
 
-        Assert.Equal(17, systems.Distinct().Count());
+        host.Frames(2);
         Assert.Same(systems[12], App.Instance.GetSystem<CollectionSystem>());
     }
 

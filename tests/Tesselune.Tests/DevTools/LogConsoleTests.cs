@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Tesselune.Tests.DevTools;
 
 public class LogConsoleTests
@@ -5,6 +8,7 @@ public class LogConsoleTests
     [Theory]
     [InlineData(201, 2, 1)]
     [InlineData(100, 0, 100)]
+    [InlineData(600, 5, 100)]
     [InlineData(0, 0, 0)]
     public void TheLastPageHoldsWhatIsLeftOverAndNextPageStopsThere(int entries, int lastPage, int onLastPage)
     {
@@ -96,7 +100,32 @@ public class LogConsoleTests
         Assert.False(console.Enabled);
     }
 
-    private static LogInfo Entry(string text) => new(Guid.NewGuid().ToString(), text, "", LogKind.Info);
+    [Fact]
+    public void ALineLoggedAgainAndAgainAtOnePlaceSharesItsStackWhichShowsWhereItWasWritten()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        var model = Scenes.Find<LogConsoleDriver>()!.Model;
+        var stacks = model.StackCount;
+
+        for (var i = 0; i < 1000; i++)
+            Log.Info("again");
+        Log.Info("again");
+        var entries = model.LogInfoList.TakeLast(1001).ToList();
+
+        // A thousand entries of one place share their stack, and each is an entry of its own, whole when it is read back.
+        Assert.Equal(stacks + 2, model.StackCount);
+        Assert.All(entries, entry => Assert.Equal(("again", LogKind.Info), (entry.Content, entry.Type)));
+        Assert.Single(entries.SkipLast(1).Select(entry => entry.Stack).Distinct());
+        Assert.Equal(1001, entries.Select(entry => entry.Id).Distinct().Count());
+
+        var (first, last) = (entries[0].StackTrace.Split('\n')[0], entries[^1].StackTrace.Split('\n')[0]);
+        var place = $"   at {typeof(LogConsoleTests).FullName}.{nameof(ALineLoggedAgainAndAgainAtOnePlaceSharesItsStackWhichShowsWhereItWasWritten)}()";
+        Assert.Matches($@"^{Regex.Escape(place)} in .*LogConsoleTests\.cs:line \d+$", first);
+        Assert.Equal(int.Parse(first[(first.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture) + 1, int.Parse(last[(last.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture));
+        Assert.Equal(entries[0].StackTrace.Split('\n')[1..], entries[^1].StackTrace.Split('\n')[1..]);
+    }
+
+    private static LogInfo Entry(string text) => new(text, CallStack.Empty, LogKind.Info);
 
     private static (LogConsoleModel, LogConsoleControl) Console()
     {

@@ -158,13 +158,27 @@ public class TerminalTests
     }
 
     /// <summary>Quick presses, of which the last is held for longer than the gesture asks.</summary>
-    private static void Presses(TestGame game, int count, bool isHeld = true)
+    [Fact]
+    public void TenPressesWithTheLastHeldPastTheLogConsolesHoldOpenOnlyTheTerminal()
+    {
+        using var game = TestGame.StartOnEmptyScene();
+        Presses(game, 10, held: 3.5f);
+        Assert.Equal((true, false), (Scenes.Find<Terminal>()!.Enabled, Scenes.Find<OpenChanker>()!.IsOpen));
+
+        // The log console's own gesture still opens it afterwards.
+        Terminal.Shell.RunCommand("close");
+        game.Run(1);
+        Presses(game, 5, held: 3.2f);
+        Assert.True(Scenes.Find<OpenChanker>()!.IsOpen);
+    }
+
+    private static void Presses(TestGame game, int count, bool isHeld = true, float held = 2.2f)
     {
         for (var i = 0; i < count - 1; i++)
             game.Tap(s_spot);
         game.Press(s_spot);
         if (isHeld)
-            game.Run(2.2f);
+            game.Run(held);
         game.Release(s_spot);
     }
 }

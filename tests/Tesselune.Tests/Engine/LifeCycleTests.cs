@@ -45,6 +45,26 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AKeptObjectThatIsDestroyedIsLetGo()
+    {
+        using var host = TestHost.StartEngine();
+        var kept = KeepAndDestroy();
+        host.Frames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(kept.IsAlive);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference KeepAndDestroy()
+        {
+            var card = Scenes.KeepAcrossLoads(new Node("Card"));
+            card.Destroy();
+            return new(card);
+        }
+    }
+
+    [Fact]
     public void OnlyAwaitedDelaysRunWhileTimeStandsStill()
     {
         using var host = TestHost.StartEngine();

@@ -46,12 +46,21 @@ public class ConfigTests
     }
 
     [Fact]
-    public void AMissingFileWarnsOnceAndRowsAddedLaterAreFound()
+    public void AMissingFileWarnsOnceAndRowsChangedLaterAreFoundByTheirIds()
     {
         using var host = TestHost.StartEngine();
-        Rows.Instance.All.Add(new(4, "late"));
-
+        var rows = Rows.Instance.All;
+        rows.Add(new(4, "late"));
         Assert.True(Rows.Instance.TryGetConfigByID(4, out _));
+
+        // Replaced in place, and removed with another added: the row count stays, and the old ids are gone.
+        var group = Rows.Instance;
+        rows[0] = new(5, "replaced");
+        Assert.Equal(("replaced", false), (group.GetConfigByID(5)?.Name, group.TryGetConfigByID(4, out _)));
+        rows.RemoveAt(0);
+        rows.Add(new(6, "other"));
+        Assert.Equal(("other", false), (Rows.Instance.GetConfigByID(6)?.Name, Rows.Instance.TryGetConfigByID(5, out _)));
+
         Assert.Single(host.Logged, entry => entry.Message == "No instance of Rows found, using default values");
     }
 

@@ -21,7 +21,7 @@ public class LoggingTests
     }
 
     [Fact]
-    public void TheFrameRateIsCountedEveryHalfSecondAndCatchesUpAfterAStall()
+    public void TheFrameRateIsCountedEveryHalfSecondFromItsStartAndCatchesUpAfterAStall()
     {
         using var game = TestGame.StartOnEmptyScene();
         var text = Scenes.Find<FpsHud>(includeInactive: true)!.Text!;
@@ -39,5 +39,11 @@ public class LoggingTests
 
         FpsHud.CommandOpenFPS(false);
         Assert.False(text.Node.ActiveInHierarchy);
+
+        // Switched on again two minutes later, it counts from then on rather than catching up on the time it was off.
+        game.Run(120);
+        FpsHud.CommandOpenFPS(true);
+        game.Run(1);
+        Assert.Equal(("60 FPS", true), (text.Value, text.Color == Color.Green));
     }
 }

@@ -3,9 +3,13 @@ namespace Tesselune.Tests.Meta;
 public class RewardClaimTests
 {
     [Fact]
-    public void AListIsClaimedInOrderAndAnUnknownGoodsIsSkipped()
+    public void AListIsClaimedInOrderAndAnUnknownGoodsOrPowerupIsSkipped()
     {
-        using var host = TestHost.StartEngine(new() { ExpectedErrors = ["Get not exist goods in CollectionSystemModel id:77"] });
+        using var host = TestHost.StartEngine(new()
+        {
+            ExpectedErrors = ["Get not exist goods in CollectionSystemModel id:77", "Goods 99 is the power-up 42, which does not exist"],
+        });
+        GoodsConfig.Instance.All.Add(new() { IntID = 99, Type = GoodType.Powerup, ConnectID = 42 });
         var currency = App.Instance.CurrencyModel;
         var shuffles = App.Instance.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value;
         List<string> changes = [];
@@ -17,6 +21,7 @@ public class RewardClaimTests
             [
                 new() { GoodsID = 1, Count = 30 },
                 new() { GoodsID = 77, Count = 9 },
+                new() { GoodsID = 99, Count = 4 },
                 new() { GoodsID = 2, Count = 3 },
                 new() { GoodsID = 3, Count = 2 },
                 new() { GoodsID = 1, Count = 5 },

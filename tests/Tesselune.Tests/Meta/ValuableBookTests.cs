@@ -46,6 +46,8 @@ public class ValuableBookTests
 
         var bar = game.HomeView<HomeHallUI>().ValuableBookBar;
         Assert.Equal("icons/undo", bar.GetSprite(GoodsConfig.Instance.GetConfigByID(5)!)!.Name);
+        game.ExpectError("Goods 99 is the power-up 42, which does not exist");
+        Assert.Null(bar.GetSprite(new() { IntID = 99, Type = GoodType.Powerup, ConnectID = 42 }));
         bar.SetRemainRefreshTime(new TimeSpan(2, 5, 40, 0));
         Assert.True(game.Shows("2D5h"));
     }

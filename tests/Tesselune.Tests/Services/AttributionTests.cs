@@ -62,6 +62,19 @@ public sealed class AttributionTests
         }
     }
 
+    [Fact]
+    public void TheHiddenButtonIsTheVersionTextOfTheHomeSettings()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8));
+        game.WaitForScene("Home");
+        game.Tap<HomeSittingPage>("Settings");
+        game.Run(1);
+
+        for (var i = 0; i < 8; i++)
+            game.Tap<HomeSittingPage>("Version");
+        Assert.False(SDKManager.IsOrganicInstall);
+    }
+
     [Theory]
     [InlineData(
         "https://invite.example/moon",

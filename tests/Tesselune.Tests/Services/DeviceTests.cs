@@ -21,6 +21,12 @@ public sealed class DeviceTests
         VibrationManager.Instance.LightImpact();
         Assert.Equal([HapticKind.LightImpact], haptics.Played);
         Assert.Equal(1, Journal.Count(game, "VibrateOff"));
+
+        // An evening of taps keeps only the newest hundred.
+        for (var i = 0; i < 5000; i++)
+            VibrationManager.Instance.SelectedBlockImpact();
+        VibrationManager.Instance.HeavyImpact();
+        Assert.Equal((100, HapticKind.HeavyImpact), (haptics.Played.Count, haptics.Played.Last()));
     }
 
     [Fact]

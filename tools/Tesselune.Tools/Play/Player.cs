@@ -6,7 +6,10 @@ namespace Tesselune.Tools.Play;
 /// what is alive at one moment varies by several megabytes with the screens and offers that happen to be open; 0 before.
 /// </param>
 /// <param name="MemoryMb">The same median over the last ten levels reached.</param>
-internal sealed record PlayResult(int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses, double MemoryMbAt50, double MemoryMb)
+/// <param name="ResidentMbAt50">The resident size of the whole process in megabytes around level 50, read in the same way.</param>
+/// <param name="ResidentMb">The resident size over the last ten levels reached.</param>
+internal sealed record PlayResult(
+    int Level, int Maps, int Errors, int Stuck, int Restarts, int Wins, int Losses, double MemoryMbAt50, double MemoryMb, double ResidentMbAt50, double ResidentMb)
 {
     /// <summary>The time the play took on the real clock.</summary>
     public int Seconds { get; init; }
@@ -70,6 +73,7 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         _start = _lastChange = Game.Time.GetUtcNow();
         var reported = 0;
         var heap = new List<double>();
+        var resident = new List<double>();
         while (Game.Level < levels && _errors + _stuck < MostFaults)
         {
             try
@@ -86,11 +90,15 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
             {
                 reported = Game.Level;
                 heap.Add(HeapMegabytes());
+                resident.Add(ResidentMegabytes());
                 tell($"level {reported}, maps {Maps.GetMapNumber.Value}, errors {_errors}, stuck {_stuck}, day {(Game.Time.GetUtcNow() - _start).Days}");
             }
         }
-        var atFifty = heap.Count >= MemoryLevel ? MedianOfTen(heap.Take(MemoryLevel)) : 0;
-        return new(Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses, atFifty, MedianOfTen(heap));
+        var atFifty = heap.Count >= MemoryLevel ? MedianOfTen(heap.Take(MemoryLevel), HeapMegabytes) : 0;
+        var residentAtFifty = resident.Count >= MemoryLevel ? MedianOfTen(resident.Take(MemoryLevel), ResidentMegabytes) : 0;
+        return new(
+            Game.Level, Maps.GetMapNumber.Value, _errors, _stuck, _restarts, _wins, _losses,
+            atFifty, MedianOfTen(heap, HeapMegabytes), residentAtFifty, MedianOfTen(resident, ResidentMegabytes));
     }
 
     // The harness keeps the last few thousand lines of the log for the checks, megabytes that the game itself never holds,
@@ -101,10 +109,18 @@ internal sealed class Player(int seed, int restartEvery, string? shots, Action<s
         return Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
     }
 
-    private double MedianOfTen(IEnumerable<double> readings)
+    // Read after a collection that also hands the heap's free memory back to the system, so that the figure is what the
+    // process holds and not what the collector keeps in reserve, which comes and goes with the last few frames.
+    private static double ResidentMegabytes()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Math.Round(Environment.WorkingSet / 1e6, 1);
+    }
+
+    private static double MedianOfTen(IEnumerable<double> readings, Func<double> now)
     {
         var last = readings.TakeLast(MemoryReadings).Order().ToList();
-        return last.Count == 0 ? HeapMegabytes() : last[last.Count / 2];
+        return last.Count == 0 ? now() : last[last.Count / 2];
     }
 
     private void Step()

@@ -31,6 +31,7 @@ public sealed class DebugGoldenKey : IDebugPage
         ("Unlock all tile", () => UnlockAll(System<CollectionSystem>().Model.BackgroundIDToTileList.Values.SelectMany(tiles => tiles))),
         ("Test set Active habit Hour 1", () => GameHabitTimeHelper.SaveActiveHour(1)),
         ("Test set Active habit Hour 5", () => GameHabitTimeHelper.SaveActiveHour(5)),
+        ("Test next gift", () => { }),
     ];
 
     public string Title => "GoldenKey";

@@ -26,14 +26,18 @@ public sealed class FpsHud : Component
 
     protected override void Awake()
     {
-        m_FpsNextPeriod = Clock.RealTime + fpsMeasurePeriod;
-
         // Measuring the digits once keeps later changes of the counter from looking glyphs up.
         foreach (var glyph in PreparedGlyphs)
             Text?.Font.Measure(glyph);
     }
 
-    protected override void OnEnable() => Text?.Node.SetActive(true);
+    // Counting starts with the display: a period begun while it was off would take a frame for each half second missed.
+    protected override void OnEnable()
+    {
+        m_FpsNextPeriod = Clock.RealTime + fpsMeasurePeriod;
+        m_FpsAccumulator = 0;
+        Text?.Node.SetActive(true);
+    }
 
     protected override void OnDisable() => Text?.Node.SetActive(false);
 

@@ -15,11 +15,20 @@ public sealed class LogConsoleControl
     private LogConsole _console = null!;
     private Vector2 _mousePosition;
 
+    // The frames of the log itself and of this console, which stand above the place where a line was written.
+    private static readonly string[] s_plumbing =
+        ["Tesselune.Engine.Log", "Tesselune.Engine.Signal", "Tesselune.Framework.LDebug", "Tesselune.DevTools.LogConsole"];
+
+    private readonly CallStackTable _stacks = new();
+
     public void InjectDependence(LogConsoleModel model, LogConsole console) => (_model, _console) = (model, console);
 
-    /// <summary>Listens to the engine's log. Its own stack trace is not kept: the call stack at this moment is.</summary>
+    /// <summary>
+    /// Listens to the engine's log. Its own stack trace is not kept: the call stack at this moment is, from the place where
+    /// the line was written.
+    /// </summary>
     public void LogMessageReceived(string condition, string stackTrace, LogKind type) =>
-        _model.AddLogInfo(new(Guid.NewGuid().ToString(), condition, Environment.StackTrace, type));
+        _model.AddLogInfo(new(condition, _stacks.Capture(s_plumbing), type));
 
     public void SelectedOneLog(LogInfo info) => _currentFrameSelectedLog = info;
 
@@ -62,7 +71,11 @@ public sealed class LogConsoleControl
         _model.RefreshDesplayList();
     }
 
-    public void ClearAllLog() => _model.ClearAllLog();
+    public void ClearAllLog()
+    {
+        _model.ClearAllLog();
+        _stacks.Clear();
+    }
 
     public void ApplyUpdate()
     {

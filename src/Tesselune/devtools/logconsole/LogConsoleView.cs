@@ -16,9 +16,6 @@ public sealed class LogConsoleView
     private const float ListMargin = 30;
     private const float StackTraceShare = 0.4f;
 
-    private static readonly string[] s_captureFrames =
-        ["System.Environment.", "Tesselune.Engine.Log.", "Tesselune.Engine.Signal", "Tesselune.Framework.LDebug.", "Tesselune.DevTools.LogConsole"];
-
     private readonly ScaledWindow _window = new();
     private LogConsoleModel _model = null!;
     private LogConsoleControl _control = null!;
@@ -46,16 +43,6 @@ public sealed class LogConsoleView
         return content[at..];
     }
 
-    /// <summary>The call stack without its first lines, which are those of the log and of the capture itself.</summary>
-    public static string WithoutCapture(string stackTrace)
-    {
-        var lines = stackTrace.Split('\n');
-        var capture = 0;
-        while (capture < lines.Length && s_captureFrames.Any(lines[capture].Contains))
-            capture++;
-        return FilterStackTraceLine(stackTrace, capture);
-    }
-
     public static Color ColorOf(LogKind type) => type switch
     {
         LogKind.Error or LogKind.Exception => Color.Hex(0xFF5A5A),
@@ -78,12 +65,12 @@ public sealed class LogConsoleView
             _window.Draw("Log Console", DrawWindow);
     }
 
-    /// <summary>The selected entry's call stack, without the lines of the capture.</summary>
+    /// <summary>The selected entry's call stack, which begins where its line was written.</summary>
     public void DrawStackTrace(float height)
     {
         var selected = _model.SelectedLogInfo;
         _stackScroll = Gui.BeginScrollView(_stackScroll, height: height);
-        Gui.Label(WithoutCapture(selected.StackTrace), new() { FontSize = Gui.Skin.FontSize, WordWrap = true, TextColor = ColorOf(selected.Type) });
+        Gui.Label(selected.StackTrace, new() { FontSize = Gui.Skin.FontSize, WordWrap = true, TextColor = ColorOf(selected.Type) });
         Gui.EndScrollView();
     }
 

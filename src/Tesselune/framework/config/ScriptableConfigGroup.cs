@@ -12,6 +12,9 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
     private static readonly PerRun<TGroup?> cachedInstance = new();
 
     private readonly Dictionary<int, TConfig> _idToConfig = [];
+
+    // The rows that the id map was built from, so that a row added, replaced or removed since is never looked up stale.
+    private TConfig[] _mappedRows = [];
     private List<TConfig> _configs = [];
 
     public static string FileName => typeof(TGroup).Name;
@@ -24,8 +27,8 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
         {
             var group = cachedInstance.Value ??= Load<TGroup>() ?? CreateEmpty();
 
-            // The counts differ exactly when rows were added or some cannot be mapped.
-            if (group._idToConfig.Count != group._configs.Count)
+            // The counts differ when some rows cannot be mapped, and those are reported again.
+            if (group._idToConfig.Count != group._configs.Count || !group.IsMapOfRows())
                 group.RebuildIdMap();
             return group;
         }
@@ -49,7 +52,12 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
         return config;
     }
 
-    public bool TryGetConfigByID(int id, [NotNullWhen(true)] out TConfig? config) => _idToConfig.TryGetValue(id, out config);
+    public bool TryGetConfigByID(int id, [NotNullWhen(true)] out TConfig? config)
+    {
+        if (!IsMapOfRows())
+            RebuildIdMap();
+        return _idToConfig.TryGetValue(id, out config);
+    }
 
     /// <summary>Called on a group that is made in place of a missing file.</summary>
     protected virtual void OnCreate() { }
@@ -63,8 +71,24 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
         return group;
     }
 
+    /// <summary>Whether the rows are still those the id map was built from: a comparison of references, cheaper than a rebuild.</summary>
+    private bool IsMapOfRows()
+    {
+        if (_mappedRows.Length != _configs.Count)
+            return false;
+        for (var i = 0; i < _mappedRows.Length; i++)
+        {
+            if (!ReferenceEquals(_mappedRows[i], _configs[i]))
+                return false;
+        }
+        return true;
+    }
+
     private void RebuildIdMap()
     {
+        if (_mappedRows.Length != _configs.Count)
+            _mappedRows = new TConfig[_configs.Count];
+        _configs.CopyTo(_mappedRows);
         _idToConfig.Clear();
         for (var i = 0; i < _configs.Count; i++)
         {

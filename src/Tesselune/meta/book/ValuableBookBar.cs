@@ -54,12 +54,22 @@ public sealed partial class ValuableBookBar : ElementSubUI<Home>
         _rewardNumber.Value = $"x{stage.Reward.Count}";
     }
 
-    /// <summary>The picture for a goods row: its power-up's own for a power-up, else its kind's; none when the list has none.</summary>
+    /// <summary>
+    /// The picture for a goods row: its power-up's own for a power-up, else its kind's; none when the list has none, or
+    /// when the row names a power-up that does not exist.
+    /// </summary>
     public Sprite? GetSprite(GoodsData goods)
     {
-        var powerup = goods.Type == GoodType.Powerup
-            ? App.Instance.GetSystem<PowerupSystem>().GetItemById(goods.ConnectID).Data.Type
-            : PowerupType.Null;
+        var powerup = PowerupType.Null;
+        if (goods.Type == GoodType.Powerup)
+        {
+            if (!App.Instance.GetSystem<PowerupSystem>().TryGetItemById(goods.ConnectID, out var item))
+            {
+                Log.Error(RewardClaimHandle.NoPowerup(goods));
+                return null;
+            }
+            powerup = item.Data.Type;
+        }
         var entry = _typeAndSprite.FirstOrDefault(entry => entry.Type == goods.Type && (goods.Type != GoodType.Powerup || entry.PowerupType == powerup));
         return entry is null ? null : Resources.LoadSprite(entry.Sprite);
     }

@@ -10,7 +10,10 @@ public static class RewardClaimHandle
             ClaimReward(reward, pos);
     }
 
-    /// <summary>A reward of unknown goods is logged and skipped. <paramref name="pos"/> names the source for analytics.</summary>
+    /// <summary>
+    /// A reward of unknown goods, or of a power-up that does not exist, is logged and skipped. <paramref name="pos"/> names
+    /// the source for analytics.
+    /// </summary>
     public static void ClaimReward(RewardData reward, string pos)
     {
         if (GoodsConfig.Instance.GetConfigByID(reward.GoodsID) is not { } goods)
@@ -30,7 +33,10 @@ public static class RewardClaimHandle
                 app.CurrencyModel.AddActionPoints(reward.Count);
                 break;
             case GoodType.Powerup:
-                app.GetSystem<PowerupSystem>().GetItemById(goods.ConnectID).OwnNum.AddClamped(reward.Count);
+                if (app.GetSystem<PowerupSystem>().TryGetItemById(goods.ConnectID, out var powerup))
+                    powerup.OwnNum.AddClamped(reward.Count);
+                else
+                    Log.Error(NoPowerup(goods));
                 break;
             case GoodType.RemoveAD:
                 app.Model.SetAdRemoved();
@@ -47,6 +53,9 @@ public static class RewardClaimHandle
                 break;
         }
     }
+
+    /// <summary>The error for a power-up goods row whose power-up does not exist.</summary>
+    public static string NoPowerup(GoodsData goods) => $"Goods {goods.IntID} is the power-up {goods.ConnectID}, which does not exist";
 
     /// <summary>Reports coins spent on items to analytics. It changes no balance.</summary>
     public static void ConsumeCoin(double consumeCoinAmount, int buyItemNumber, string itemName) =>

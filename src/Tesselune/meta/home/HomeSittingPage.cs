@@ -91,9 +91,13 @@ public sealed class HomeSittingPage : Component
                     _btnPrivacy = Kit.Button(Theme.Quiet, "settings_privacy", 520, "glyphs/privacy"),
                     _emailButton = Kit.Button(Theme.Quiet, "settings_mail", 520, "glyphs/mail")).At(Anchor.Top, 0, -190).Pivoted(Anchor.Top),
                 _languagePage = Component.Create<LocalizationPanel>().At(0, -360).Hidden().Node,
-                _textVersion = Kit.Label(Theme.Caption, 600, 110).At(Anchor.Bottom, 0, 105)),
+                _textVersion = Kit.Label(Theme.Caption, 600, 110).Named("Version").At(Anchor.Bottom, 0, 105)),
             _settingButton = Kit.RoundButton(Theme.Quiet, "glyphs/settings", 120).Named("Settings").At(Anchor.TopRight, -80, -240));
         _mask = _maskButton.AsBackdropButton();
+
+        // The version text is the testers' hidden button that marks the install as not organic.
+        _textVersion.AsBackdropButton();
+        _textVersion.Node.AddComponent(new OrganicInstallExtra());
         _previewX = _backGround.AnchoredX;
     }
 

@@ -82,7 +82,8 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
     {
         foreach (var coin in _coins)
         {
-            yield return Yielders.Get(Chance.Decoration.Range(_rangeDropCoin.X, _rangeDropCoin.Y));
+            // A random pause is never the same twice, so it is not one of the shared waits, which are kept for good.
+            yield return Wait.Seconds(Chance.Decoration.Range(_rangeDropCoin.X, _rangeDropCoin.Y));
             if (Pot.IsFull)
             {
                 ShowFullSign();

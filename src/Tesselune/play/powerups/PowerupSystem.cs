@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tesselune.Play;
 
 /// <summary>The player's power-ups, by id and by type.</summary>
@@ -26,6 +28,8 @@ public sealed class PowerupSystem : VelSystem
     public override void Destroy() { }
 
     public PowerupItem GetItemById(int id) => _idToItem[id];
+
+    public bool TryGetItemById(int id, [NotNullWhen(true)] out PowerupItem? item) => _idToItem.TryGetValue(id, out item);
 
     public PowerupItem GetItemByType(PowerupType type) => _typeToItem[type];
 
