@@ -69,6 +69,18 @@ public class ConfigTests
     }
 
     [Fact]
+    public void ARowGivenAnotherIdInPlaceIsFoundByItsNewIdOnly()
+    {
+        using var host = TestHost.StartEngine();
+        var row = new EditableRow { ID = 7 };
+        EditableRows.Instance.All.Add(row);
+        Assert.True(EditableRows.Instance.TryGetConfigByID(7, out _));
+
+        row.ID = 8;
+        Assert.Equal((row, false), (EditableRows.Instance.GetConfigByID(8), EditableRows.Instance.TryGetConfigByID(7, out _)));
+    }
+
+    [Fact]
     public void LookingUpARowAllocatesNothing()
     {
         using var host = TestHost.StartEngine();
@@ -123,4 +135,11 @@ public class ConfigTests
     private sealed record Row(int ID, string Name) : IConfig;
 
     private sealed class Rows : ScriptableConfigGroup<Row, Rows>;
+
+    private sealed class EditableRow : IConfig
+    {
+        public int ID { get; set; }
+    }
+
+    private sealed class EditableRows : ScriptableConfigGroup<EditableRow, EditableRows>;
 }
