@@ -45,15 +45,20 @@ need() {
 }
 
 # Builds a project in Release, silently unless that fails, and becomes it. With --published first it is published
-# instead, which compiles its code ahead: the game shows its first frame about a quarter of a second sooner.
+# instead, with the runtime and its code compiled ahead, and started as its own program: the game shows its first
+# frame about half a second sooner.
 build_and_run() {
-    local verb=build folder=bin
+    local published=
     if [[ $1 == --published ]]; then
-        verb=publish folder=publish
+        published=1
         shift
     fi
     local project=$1 name=${1##*/} output
     shift
-    output=$(dotnet "$verb" "$root/$project" -c Release -v q 2>&1) || { echo "$output" >&2; exit 1; }
-    exec dotnet "$root/artifacts/$folder/$name/release/$name.dll" "$@"
+    if [[ $published ]]; then
+        output=$(dotnet publish "$root/$project" -c Release -v q 2>&1) || { echo "$output" >&2; exit 1; }
+        exec "$root/artifacts/publish/$name/release/$name" "$@"
+    fi
+    output=$(dotnet build "$root/$project" -c Release -v q 2>&1) || { echo "$output" >&2; exit 1; }
+    exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
 }

@@ -6,6 +6,7 @@ namespace Tesselune.Desktop;
 internal sealed class GameLoop(Runtime runtime, GameWindow window, AudioDevice? audio, HostClock clock, QuitSignals quit)
 {
     private const int BackgroundWaitMilliseconds = 250;
+    private const int MostHiddenFrames = 10;
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 
     // So long a gap between two frames means that the machine slept.
@@ -19,9 +20,9 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, AudioDevice? 
     public void Run()
     {
         RestartTiming();
-        Frame();
-        window.Show();
+        ShowFirstScreen();
         Log.Info($"The first frame is shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start.");
+        Game.ReadConfigs();
         Resources.PrepareSpritesInBackground();
         RestartTiming();
 
@@ -38,6 +39,19 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, AudioDevice? 
             Frame();
             WaitForNextFrame();
         }
+    }
+
+    // The first scene only leads to the loading scene, so the window waits for a frame that has drawn that one.
+    private void ShowFirstScreen()
+    {
+        for (var hidden = 0; hidden < MostHiddenFrames; hidden++)
+        {
+            var isStarting = Game.IsStarting;
+            Frame();
+            if (!isStarting)
+                break;
+        }
+        window.Show();
     }
 
     private void Frame()

@@ -8,6 +8,9 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     public const int ShortestSide = 120;
 
+    /// <summary>The size of a window that cannot be fitted to its screen.</summary>
+    public static readonly (int Width, int Height) PortraitSize = (540, 960);
+
     private const int IconSide = 128;
     private const float Aspect = 9f / 16;
     private const float ShareOfScreen = 0.9f;
@@ -17,11 +20,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private Task<SKBitmap?>? _icon = Task.Run(DrawIcon);
 
-    /// <exception cref="StartupException">There is no display to open a window on.</exception>
-    public GameWindow(LaunchOptions options)
+    /// <summary>Opens the window, of a size in units of the screen, after <see cref="StartVideo"/>.</summary>
+    /// <exception cref="StartupException">The window cannot be opened.</exception>
+    public GameWindow(LaunchOptions options, (int Width, int Height) size)
     {
-        StartVideo();
-        var size = options.Size ?? FitToScreen();
         if (!options.Software)
         {
             GlSurface.RequestFormat();
@@ -78,10 +80,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Surface.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>Tells SDL how the game wants it, before any of its parts is started.</summary>
+    public static void SetHints()
     {
         SDL_SetAppMetadata(Application.ProductName, Application.Version, "tesselune");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -96,20 +98,26 @@ internal sealed unsafe class GameWindow : IDisposable
             var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
+    }
 
+    /// <summary>Connects to the display, and returns the size that the window will have. <c>SDL_Quit</c> lets go of it.</summary>
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public static (int Width, int Height) StartVideo(LaunchOptions options)
+    {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}.");
 
         // Only X11 and Windows can show plain pixels without the help of a graphics driver.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return options.Size ?? FitToScreen();
     }
 
     private static (int, int) FitToScreen()
     {
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            return (540, 960);
+            return PortraitSize;
         var height = MathF.Min(room.h, room.w / Aspect) * ShareOfScreen;
         return ((int)MathF.Round(height * Aspect), (int)MathF.Round(height));
     }

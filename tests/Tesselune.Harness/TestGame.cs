@@ -39,6 +39,8 @@ public sealed partial class TestGame : TestHost
 
     protected override Runtime Boot(EngineOptions options, Action? beforeFirstScene) => Game.Start(options, () =>
     {
+        // Unlike the window, a test has no first frame to show sooner: a broken config fails it at once.
+        Game.ReadConfigs();
         _firstSave?.Write();
         _firstSave = null;
         if (_staysOnEmptyScene)

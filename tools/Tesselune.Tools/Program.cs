@@ -18,5 +18,6 @@ RootCommand root = new("Development tools of Tesselune. None of them opens a win
     MonkeyVerb.Create(),
     PlayVerb.Create(),
     SoundsVerb.Create(),
+    StartupVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tesselune.Engine;
 
@@ -10,12 +11,7 @@ public sealed class ContentException(string message, Exception cause) : StartupE
 /// <summary>Loads packaged resources by their path under the content folder, which no name can leave.</summary>
 public static class Resources
 {
-    private static readonly JsonSerializerOptions s_json = new()
-    {
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteConverter(), new FontConverter() },
-    };
+    private static readonly JsonSerializerOptions s_json = new(JsonOptions()) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     private static readonly PerRun<Dictionary<string, Sprite>> s_spritesByName = new(() => []);
     private static readonly PerRun<Dictionary<string, AudioClip>> s_clips = new(() => []);
@@ -34,15 +30,29 @@ public static class Resources
     /// <summary>The text of a file, named with its ending, or null when there is none.</summary>
     public static string? LoadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 
+    /// <summary>
+    /// How packaged files are read: fields too, enums by name, pictures by their path, and no key that the record lacks.
+    /// A source-generated context made with these reads as <see cref="LoadJson{T}(string)"/> does, and starts far sooner.
+    /// </summary>
+    public static JsonSerializerOptions JsonOptions() => new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteConverter(), new FontConverter() },
+    };
+
     /// <summary>The record in "path.json", or null when there is no such file.</summary>
     /// <exception cref="ContentException">The file does not hold such a record.</exception>
-    public static T? LoadJson<T>(string path) where T : class
+    public static T? LoadJson<T>(string path) where T : class => LoadJson(path, (JsonTypeInfo<T>)s_json.GetTypeInfo(typeof(T)));
+
+    /// <inheritdoc cref="LoadJson{T}(string)"/>
+    public static T? LoadJson<T>(string path, JsonTypeInfo<T> record) where T : class
     {
         if (LoadText($"{path}.json") is not { } text)
             return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, s_json) ?? throw new JsonException("The file holds no record.");
+            return JsonSerializer.Deserialize(text, record) ?? throw new JsonException("The file holds no record.");
         }
         catch (JsonException exception)
         {
@@ -93,17 +103,33 @@ public static class Resources
             foreach (var folder in folders)
             {
                 foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-                {
-                    try
-                    {
-                        SpriteAt(Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/'), file).Prepare();
-                    }
-                    catch (Exception)
-                    {
-                        // A broken picture is reported by the frame that asks for it.
-                    }
-                }
+                    TryPrepare(Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/'), file);
             }
+        }
+    }
+
+    /// <summary>
+    /// Parses the pictures "art/path.svg" on the calling thread, before the engine runs, so that the first frame that
+    /// shows them finds them parsed. They are looked for in the content folders that the engine will be given.
+    /// </summary>
+    public static void PrepareSprites(IReadOnlyList<string> contentDirectories, IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if (contentDirectories.Select(root => Path.Combine(root, "art", $"{path}.svg")).FirstOrDefault(File.Exists) is { } file)
+                TryPrepare(path, file);
+        }
+    }
+
+    private static void TryPrepare(string path, string file)
+    {
+        try
+        {
+            SpriteAt(path, file).Prepare();
+        }
+        catch (Exception)
+        {
+            // A broken picture is reported by the frame that asks for it.
         }
     }
 

@@ -12,31 +12,37 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture> _picture;
 
+    // Config files name many pictures that a start never shows, so even the size is read only when it is asked for.
+    private readonly Lazy<(Vector2 Size, Margins? Slice)> _header;
+
     internal Sprite(string name, string file)
     {
         Name = name;
         _picture = new(() => Parse(file));
-
-        using var reader = XmlReader.Create(file);
-        reader.MoveToContent();
-        Size = new(Numbers(reader, "width")[0], Numbers(reader, "height")[0]);
-        if (Numbers(reader, "data-slice") is [var left, var top, var right, var bottom])
-            Slice = new(left, top, right, bottom);
+        _header = new(() => ReadHeader(file));
     }
 
     /// <summary>The path under the art folder, without the ending.</summary>
     public string Name { get; }
 
-    public Vector2 Size { get; }
+    public Vector2 Size => _header.Value.Size;
 
     /// <summary>The margins that do not stretch, from the picture's "data-slice" attribute; null for a plain picture.</summary>
-    public Margins? Slice { get; }
+    public Margins? Slice => _header.Value.Slice;
 
     internal SKPicture Picture => _picture.Value;
 
     public override string ToString() => Name;
 
-    internal void Prepare() => _ = Picture;
+    internal void Prepare() => _ = (Size, Picture);
+
+    private static (Vector2, Margins?) ReadHeader(string file)
+    {
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        var size = new Vector2(Numbers(reader, "width")[0], Numbers(reader, "height")[0]);
+        return (size, Numbers(reader, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null);
+    }
 
     private static float[] Numbers(XmlReader reader, string attribute) =>
         [.. (reader.GetAttribute(attribute)?.Split(' ') ?? []).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];

@@ -57,6 +57,9 @@ public sealed class Runtime : IDisposable
         _data.Commit();
     }
 
+    /// <summary>Makes the calling thread the one that runs the frames from now on, for a host that started the engine on another.</summary>
+    public void RunFramesHere() => SynchronizationContext.SetSynchronizationContext(_mainThread);
+
     /// <summary>Draws the scene as it stands, without letting time pass.</summary>
     public void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
 

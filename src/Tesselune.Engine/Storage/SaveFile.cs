@@ -55,6 +55,12 @@ public sealed class SaveFile : IDisposable
         _connection.Dispose();
     }
 
+    /// <summary>Loads the database library on the calling thread, so that opening a save later finds it loaded.</summary>
+    public static void Prepare()
+    {
+        using var memory = Connect(":memory:");
+    }
+
     /// <summary>Opens the save of a data folder. A damaged one is kept under another name, and a new one begun.</summary>
     internal static SaveFile Open(string dataDirectory)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tesselune.Engine;
@@ -12,12 +13,15 @@ public sealed class Font
     internal const float Em = 64;
 
     private static readonly Dictionary<string, Font> s_known = [];
-    private static readonly Dictionary<SKTypeface, SKFont> s_faces = [];
+    private static readonly ConcurrentDictionary<SKTypeface, SKFont> s_faces = [];
 
-    private readonly string[] _families;
     private readonly Dictionary<int, Glyph> _glyphs = [];
 
-    private Font(string families) => _families = families.Split(',', StringSplitOptions.TrimEntries);
+    // Asking the system for a family takes a while, and its answer does not change while the game runs.
+    private readonly Lazy<SKFont?[]> _families;
+
+    private Font(string families) => _families = new(() =>
+        [.. families.Split(',', StringSplitOptions.TrimEntries).Select(family => Face(SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)))]);
 
     /// <summary>Round Latin letters, with Chinese behind them, on Linux, Windows and macOS.</summary>
     public static Font Default { get; } =
@@ -27,6 +31,9 @@ public sealed class Font
     public static Font Named(string families) =>
         s_known.TryGetValue(families, out var font) ? font : s_known[families] = new(families);
 
+    /// <summary>Has the system find the faces of the families now, on any thread, so that the first text finds them found.</summary>
+    public void PrepareFaces() => _ = _families.Value;
+
     /// <summary>The width and height of a character at size 1, or null when no font of the system has it.</summary>
     public Vector2? Measure(int codePoint) => GlyphOf(codePoint) is { Id: not 0 } glyph ? new(glyph.Advance, 1) : null;
 
@@ -35,10 +42,8 @@ public sealed class Font
         if (_glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
 
-        var fonts = SKFontManager.Default;
-        var face = _families.Select(family => Face(fonts.MatchFamily(family, SKFontStyle.Bold)))
-                .FirstOrDefault(candidate => candidate?.ContainsGlyph(codePoint) == true)
-            ?? Face(fonts.MatchCharacter(codePoint))
+        var face = _families.Value.FirstOrDefault(candidate => candidate?.ContainsGlyph(codePoint) == true)
+            ?? Face(SKFontManager.Default.MatchCharacter(codePoint))
             ?? Face(SKTypeface.Default)!;
         var id = face.GetGlyph(codePoint);
         return _glyphs[codePoint] = new(face, id, face.MeasureText([id]) / Em);
@@ -48,13 +53,13 @@ public sealed class Font
     {
         if (typeface is null)
             return null;
-        return s_faces.TryGetValue(typeface, out var face) ? face : s_faces[typeface] = new(typeface, Em)
+        return s_faces.GetOrAdd(typeface, typeface => new(typeface, Em)
         {
             Embolden = !typeface.IsBold,
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
             Subpixel = true,
-        };
+        });
     }
 }
 

@@ -7,7 +7,7 @@ public class FirstLevelWindowTests
 
     // Level 1 is three rows of three tiles; the lesson marks the middle column. Shares of the window from its top left.
     private static readonly float[] s_columns = [0.5f, 0.31f, 0.69f];
-    private static readonly float[] s_rows = [0.284f, 0.391f, 0.498f];
+    private static readonly float[] s_rows = [0.293f, 0.4f, 0.507f];
 
     [LinuxTheory]
     [InlineData("software")]

@@ -12,9 +12,12 @@ internal sealed class RealGame : IDisposable
     private readonly string _logFile;
 
     public RealGame(string? display, string dataDirectory, params string[] options)
+        : this(Path.Combine(Folder, "Tesselune.Desktop.dll"), display, dataDirectory, options)
     {
-        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        var program = Path.Combine(Repository.Root, "artifacts/bin/Tesselune.Desktop", configuration, "Tesselune.Desktop.dll");
+    }
+
+    private RealGame(string program, string? display, string dataDirectory, string[] options)
+    {
         _process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataDirectory, .. options])
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -23,6 +26,14 @@ internal sealed class RealGame : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
         _logFile = Path.Combine(dataDirectory, LogFile.FileName);
     }
+
+    /// <summary>A copy of the program elsewhere, started from there.</summary>
+    public static RealGame At(string program, string? display, string dataDirectory, params string[] options) =>
+        new(program, display, dataDirectory, options);
+
+    /// <summary>Where the built program is, with its content.</summary>
+    public static string Folder =>
+        Path.Combine(Repository.Root, "artifacts/bin/Tesselune.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name);
 
     public string Log => File.Exists(_logFile) ? File.ReadAllText(_logFile) : "";
 

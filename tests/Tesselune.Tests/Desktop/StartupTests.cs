@@ -36,6 +36,33 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, 1, fault);
     }
 
+    [LinuxFact]
+    public void ABrokenConfigFileStopsTheStartWithItsNameAndLine()
+    {
+        var program = Path.Combine(_display.Folder, "program");
+        foreach (var file in Directory.EnumerateFiles(RealGame.Folder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(program, Path.GetRelativePath(RealGame.Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(Path.Combine(program, "content/config/WinningStreakConfig.json"), "{\"Rows\": [\n{\"Time\": \"many\"}]}");
+
+        using var game = RealGame.At(Path.Combine(program, "Tesselune.Desktop.dll"), _display.Name, Data, "--software");
+        AssertRefused(game, 1, "config/WinningStreakConfig.json, line 2");
+    }
+
+    [LinuxFact]
+    public void TheWindowFirstShowsTheLoadingScreen()
+    {
+        using var game = new RealGame(_display.Name, Data, "--software");
+        game.WaitUntil(() => game.Log.Contains("The first frame is shown"), "the first frame");
+
+        // The loading scene signs the new player in when it starts, before it is first drawn.
+        var log = game.Log;
+        Assert.InRange(log.IndexOf("First login in", StringComparison.Ordinal), 0, log.IndexOf("The first frame is shown", StringComparison.Ordinal));
+    }
+
     private static void AssertRefused(RealGame game, int expectedExitCode, string words)
     {
         var (exitCode, errors) = game.Outcome();

@@ -11,7 +11,7 @@ public class WindowTests
 
     // The first lesson marks the middle column of level 1; once its three tiles are gone the lesson lifts its veil.
     // Shares of the window from its top left.
-    private static readonly Vector2[] s_lessonTiles = [new(0.5f, 0.498f), new(0.5f, 0.391f), new(0.5f, 0.284f)];
+    private static readonly Vector2[] s_lessonTiles = [new(0.5f, 0.507f), new(0.5f, 0.4f), new(0.5f, 0.293f)];
 
     [LinuxTheory]
     [InlineData("OpenGL", false, true)]

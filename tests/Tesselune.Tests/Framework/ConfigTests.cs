@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Tesselune.Tests.Framework;
 
 public class ConfigTests
@@ -21,7 +25,7 @@ public class ConfigTests
         };
 
         File.WriteAllText(path, text);
-        var failure = Assert.ThrowsAny<StartupException>(() => Game.Start(options));
+        var failure = Assert.ThrowsAny<StartupException>(() => Game.Start(options, Game.ReadConfigs));
         Assert.Contains($"{file}, line 2", failure.Message);
         Assert.DoesNotContain("topsecret", failure.ToString());
 
@@ -65,6 +69,18 @@ public class ConfigTests
     }
 
     [Fact]
+    public void ARowGivenAnotherIdInPlaceIsFoundByItsNewIdOnly()
+    {
+        using var host = TestHost.StartEngine();
+        var row = new EditableRow { ID = 7 };
+        EditableRows.Instance.All.Add(row);
+        Assert.True(EditableRows.Instance.TryGetConfigByID(7, out _));
+
+        row.ID = 8;
+        Assert.Equal((row, false), (EditableRows.Instance.GetConfigByID(8), EditableRows.Instance.TryGetConfigByID(7, out _)));
+    }
+
+    [Fact]
     public void LookingUpARowAllocatesNothing()
     {
         using var host = TestHost.StartEngine();
@@ -76,7 +92,54 @@ public class ConfigTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void EveryConfigFileAndMapLayoutIsReadAtCompileTimeAsReflectionReadsIt()
+    {
+        using var host = TestHost.StartEngine();
+        var byReflection = new JsonSerializerOptions(Resources.JsonOptions()) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var files =
+            from type in typeof(Game).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigAsset)))
+                .Append(typeof(NumberDisplayerConfig))
+            select (type, Path.Combine(Repository.Content, "config", $"{type.Name}.json"));
+
+        foreach (var (type, file) in files.Concat(Directory.GetFiles(Path.Combine(Repository.Content, "MapLayouts")).Select(file => (typeof(MapLayout), file))))
+        {
+            var text = File.ReadAllText(file);
+            var reader = ContentJson.Packaged.GetTypeInfo(type);
+            Assert.True(reader is not null, $"{type.Name} has no reader written at compile time.");
+            AssertSame(JsonSerializer.Deserialize(text, type, byReflection), JsonSerializer.Deserialize(text, reader), Path.GetFileName(file));
+        }
+    }
+
+    private static void AssertSame(object? expected, object? actual, string where)
+    {
+        switch (expected)
+        {
+            case null or string or ValueType or Sprite or Font:
+                Assert.True(Equals(expected, actual), $"{where}: {actual} in place of {expected}");
+                break;
+            case System.Collections.IList list:
+                var other = Assert.IsAssignableFrom<System.Collections.IList>(actual);
+                Assert.True(list.Count == other.Count, $"{where}: {other.Count} items in place of {list.Count}");
+                for (var i = 0; i < list.Count; i++)
+                    AssertSame(list[i], other[i], $"{where}[{i}]");
+                break;
+            default:
+                Assert.IsType(expected.GetType(), actual);
+                foreach (var field in expected.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                    AssertSame(field.GetValue(expected), field.GetValue(actual), $"{where}.{field.Name}");
+                break;
+        }
+    }
+
     private sealed record Row(int ID, string Name) : IConfig;
 
     private sealed class Rows : ScriptableConfigGroup<Row, Rows>;
+
+    private sealed class EditableRow : IConfig
+    {
+        public int ID { get; set; }
+    }
+
+    private sealed class EditableRows : ScriptableConfigGroup<EditableRow, EditableRows>;
 }

@@ -49,4 +49,33 @@ public class RatingTests
         game.Restart(TimeSpan.FromDays(2));
         Assert.False(Rating.CanShowRatingNow());
     }
+
+    [Fact]
+    public void BothPromptsDropInFromAboveAndFallOutBelowLikeEveryPage()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(20));
+        SlidesInAndOut<RatingStarDialog>(game);
+        SlidesInAndOut<RatingSimpleDialog>(game);
+    }
+
+    private static void SlidesInAndOut<T>(TestGame game) where T : RatingDialog
+    {
+        var dialog = DialogManager.Instance.GetDialog<T>();
+        dialog.Activate();
+        game.Frame();
+        // Screen points count upwards, as the layout does.
+        Rect Panel() => game.Find<T>("Panel")!.ScreenRect;
+        Assert.True(Panel().Min.Y > 1920, $"{typeof(T).Name} opens at {Panel()}, not above the screen");
+
+        game.Run(1);
+        var rest = Panel();
+        Assert.InRange(rest.Center.Y, 0, 1920);
+        game.Tap<T>("Close");
+        game.Run(0.2f);
+        Assert.True(Panel().Max.Y < rest.Max.Y - 200, $"{typeof(T).Name} at {Panel()} does not fall from {rest}");
+        Assert.True(dialog.IsOpen);
+
+        game.Run(0.5f);
+        Assert.False(DialogManager.Instance.IsActive<T>());
+    }
 }

@@ -1,10 +1,15 @@
 namespace Tesselune.Tests.Play;
 
-/// <summary>Every board, dealt on the squarest and on the slimmest screen, lies clear of the title, the bar and the back stacks.</summary>
+/// <summary>
+/// Every board, dealt on the squarest and on the slimmest screen, lies clear of the title, the bar and the back stacks,
+/// and close above the stacks, with what room is left over in the sky above it.
+/// </summary>
 public sealed class BoardFitTests
 {
     // A little of a slab's shadow may reach over the edge of its neighbour's ground, never over the interface.
     private const float Tolerance = 2;
+
+    private const float MostAirAboveTheStacks = 160;
 
     [Theory]
     [InlineData(720, 960)]
@@ -38,6 +43,7 @@ public sealed class BoardFitTests
 
             Assert.True(top <= titleBottom + Tolerance, $"Board {id} reaches {top - titleBottom:0} pixels under the title on {width}x{height}.");
             Assert.True(bottom >= stacksTop - Tolerance, $"Board {id} reaches {stacksTop - bottom:0} pixels over the back stacks on {width}x{height}.");
+            Assert.True(bottom - stacksTop <= MostAirAboveTheStacks, $"Board {id} floats {bottom - stacksTop:0} pixels over the back stacks on {width}x{height}.");
             Assert.True(left >= -Tolerance && right <= Screen.Width + Tolerance, $"Board {id} leaves the screen on {width}x{height}.");
         }
     }

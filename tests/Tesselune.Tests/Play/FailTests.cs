@@ -215,4 +215,28 @@ public class FailTests
         game.WaitForPlay();
         Assert.Equal(1, game.Lives);
     }
+    [Fact]
+    public void TheConfirmationAndItsWarningHideTheFailPanelUnderThemAndBackBringsItAgain()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(8).WithLives(5).With("WinningStreak_WinningRound", 2));
+        game.EnterLevel();
+        game.FailLevel();
+        game.Run(1.5f);
+        Assert.True(game.Shows(Loc.Text("fail_tips")));
+        game.Tap<InGameFailedUI>("Restart");
+        game.Run(0.8f);
+        Assert.False(game.Shows(Loc.Text("fail_tips")));
+        game.Tap<InGameLoseSureUI>("Restart");
+        game.Run(1.5f);
+        Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
+        Assert.False(game.Shows(Loc.Text("fail_tips")));
+        Assert.False(game.Shows(Loc.Text("fail_title")));
+
+        game.Tap<InGameLoseSureUI>("Close");
+        game.Run(0.8f);
+        Assert.True(game.Shows(Loc.Text("fail_tips")));
+        game.Tap<InGameFailedUI>("Restart");
+        game.Run(0.8f);
+        Assert.False(game.Shows(Loc.Text("fail_tips")));
+    }
 }

@@ -83,6 +83,23 @@ public class LessonTests
         Assert.True(text.Min.Y >= 0 && text.Max.Y <= Screen.Height);
     }
 
+    [Theory]
+    [InlineData(720, 960)]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    public void TheWordsOfAPowerupLessonStandOverTheBoardAndHideNoTileNorTheButton(int width, int height)
+    {
+        using var game = TestGame.StartLevel(4, Saves.AtLevel(4).With("PowerupItem_IsUnlock_1", true), new() { WindowSize = (width, height) });
+        game.Run(0.7f);
+        Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
+        var text = game.Find<InGameTutorialView>("LessonText")!.ScreenRect;
+        var tiles = game.InGame.MatchModel.TileInMap.Select(tile => tile.Node.Find("Body")!.Find("Slab")!.ScreenRect).ToList();
+        Assert.All(tiles, tile => Assert.False(tile.Overlaps(text), $"The words {text} cover the tile at {tile} on {width}x{height}."));
+        Assert.False(game.Find<InGameTutorialView>("LessonPowerup")!.ScreenRect.Overlaps(text));
+        Assert.True(text.Min.Y >= tiles.Max(tile => tile.Max.Y) && text.Max.Y <= Screen.Height);
+        Assert.True(text.Min.Y - tiles.Max(tile => tile.Max.Y) < 120, $"The words float {text.Min.Y - tiles.Max(tile => tile.Max.Y):0} pixels over the board on {width}x{height}.");
+    }
+
     [Fact]
     public void ALessonWhoseCellsMatchNoFreeTileIsSkipped()
     {

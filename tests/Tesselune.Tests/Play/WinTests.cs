@@ -145,6 +145,26 @@ public class WinTests
         Assert.Equal(rewards[0].Count, game.Coins);
     }
 
+    [Fact]
+    public void AMoneyTileSendsItsWalletUpInAnArcOntoThePanelWithoutLeavingTheScreen()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12));
+        game.EnterLevel();
+        var tile = Screen.Size / 2 + new Vector2(-150, -250);
+        game.InGame.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(tile);
+        var flight = game.Find<InGameMoneyClaimUI>("FlyingWallet")!;
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 0.5f / TestHost.FrameSeconds; frame++)
+        {
+            game.Frame();
+            Assert.True(Screen.SafeArea.Contains(flight.ScreenRect.Center), $"The wallet flies off the screen, at {flight.ScreenRect.Center}.");
+            highest = MathF.Max(highest, flight.ScreenRect.Center.Y);
+        }
+        var wallet = game.Find<InGameMoneyClaimUI>("Wallet")!.ScreenRect.Center;
+        Assert.True(Vector2.Distance(flight.ScreenRect.Center, wallet) < 10, $"The wallet lands at {flight.ScreenRect.Center}, its panel's picture stands at {wallet}.");
+        Assert.True(highest > MathF.Max(tile.Y, wallet.Y) + 50);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

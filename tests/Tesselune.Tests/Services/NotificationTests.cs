@@ -23,8 +23,9 @@ public sealed class NotificationTests
         Assert.False(game.IsShown<NotificationBanner>());
         game.Time.Advance(TimeSpan.FromMinutes(1));
         game.Tap<NotificationBanner>("Notification");
+        game.WaitUntil(() => game.Shows("Unwrap them!"), seconds: 1);
         game.Tap<DailyNotificationDialog>("Open");
-        game.WaitUntil(() => game.Shows("5min"), seconds: 1);
+        game.WaitUntil(() => game.Shows("5 min") && !game.Shows("Unwrap"), seconds: 1);
         game.Tap<DailyNotificationDialog>("Claim");
         game.WaitUntil(() => !Gift.IsActive());
         var infiniteLives = game.GetSystem<ManualValueSystem>().InfiniteManualSecondTime;

@@ -3,6 +3,9 @@ namespace Tesselune;
 [Template("Scenes/Loading")]
 partial class LoadingScene
 {
+    /// <summary>What the first frame of the scene draws, which the start parses while the window opens.</summary>
+    public static readonly string[] Pictures = ["backgrounds/orchard", "brand/logo", "fx/glow", "ui/bar_track", "ui/bar_fill_gold"];
+
     private Text _loadingText = null!;
     private Text _textTop = null!;
     private ProgressBarFilled _bar = null!;

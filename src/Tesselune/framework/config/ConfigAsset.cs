@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tesselune.Framework;
 
@@ -11,7 +13,7 @@ public abstract class ConfigAsset
     {
     }
 
-    /// <summary>Reads the file of every config class now, so that a broken one stops the start instead of a level.</summary>
+    /// <summary>Reads the file of every config class not yet read, so that a broken one stops the start instead of a level.</summary>
     /// <exception cref="ContentException">A file does not hold what its class expects.</exception>
     public static void LoadAll(Assembly assembly)
     {
@@ -23,10 +25,14 @@ public abstract class ConfigAsset
         }
     }
 
+    /// <summary>The readers of the config classes that are written at compile time. Other classes are read by reflection.</summary>
+    internal static JsonSerializerContext? Readers { get; set; }
+
     /// <summary>The asset in the class's file; without a file, null and a warning.</summary>
     private protected static T? Load<T>() where T : ConfigAsset
     {
-        var asset = Resources.LoadJson<T>(PathOf(typeof(T)));
+        var path = PathOf(typeof(T));
+        var asset = Readers?.GetTypeInfo(typeof(T)) is JsonTypeInfo<T> reader ? Resources.LoadJson(path, reader) : Resources.LoadJson<T>(path);
         if (asset is null)
             Log.Warning($"No instance of {typeof(T).Name} found, using default values");
         return asset;

@@ -13,8 +13,9 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
 
     private readonly Dictionary<int, TConfig> _idToConfig = [];
 
-    // The rows that the id map was built from, so that a row added, replaced or removed since is never looked up stale.
-    private TConfig[] _mappedRows = [];
+    // The rows that the id map was built from, with their ids then, so that a row added, replaced, removed or given
+    // another id since is never looked up stale.
+    private (TConfig? Row, int Id)[] _mappedRows = [];
     private List<TConfig> _configs = [];
 
     public static string FileName => typeof(TGroup).Name;
@@ -38,7 +39,7 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
     public List<TConfig> All => _configs;
 
     [JsonInclude]
-    private List<TConfig>? Rows
+    internal List<TConfig>? Rows
     {
         get => _configs;
         set => _configs = value ?? throw new JsonException("\"Rows\" must be a list.");
@@ -71,14 +72,18 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
         return group;
     }
 
-    /// <summary>Whether the rows are still those the id map was built from: a comparison of references, cheaper than a rebuild.</summary>
+    /// <summary>
+    /// Whether the rows and their ids are still those the id map was built from: a comparison of references and numbers,
+    /// cheaper than a rebuild.
+    /// </summary>
     private bool IsMapOfRows()
     {
         if (_mappedRows.Length != _configs.Count)
             return false;
         for (var i = 0; i < _mappedRows.Length; i++)
         {
-            if (!ReferenceEquals(_mappedRows[i], _configs[i]))
+            var (row, id) = _mappedRows[i];
+            if (!ReferenceEquals(row, _configs[i]) || row is not null && row.ID != id)
                 return false;
         }
         return true;
@@ -87,11 +92,11 @@ public abstract class ScriptableConfigGroup<TConfig, TGroup> : ConfigAsset
     private void RebuildIdMap()
     {
         if (_mappedRows.Length != _configs.Count)
-            _mappedRows = new TConfig[_configs.Count];
-        _configs.CopyTo(_mappedRows);
+            _mappedRows = new (TConfig?, int)[_configs.Count];
         _idToConfig.Clear();
         for (var i = 0; i < _configs.Count; i++)
         {
+            _mappedRows[i] = (_configs[i], _configs[i]?.ID ?? 0);
             if (_configs[i] is not { } row)
                 Log.Error($"ScriptableConfigGroup [{FileName}]'s {i} item is null.");
             else if (!_idToConfig.TryAdd(row.ID, row))

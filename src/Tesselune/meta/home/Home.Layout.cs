@@ -32,10 +32,12 @@ partial class Home
         map.Node.Add(boxBar.At(Anchor.Top, 0, -250));
         // The tip belongs to the hall and turns away with it, so that it never lies over the collection.
         hall.Node.Add(canCollectTip.At(Anchor.BottomLeft, 190, 300));
+
+        // The offers and the blocker of the way home lie over the settings, whose gear takes no tap beneath them.
         Node.Named("Home").Fill().Add(
             frame,
-            popups,
             settings,
+            popups,
             globeMask,
             Create<MapPreview>(),
             Create<ActionPointTipPage>(),

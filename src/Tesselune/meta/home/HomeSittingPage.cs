@@ -8,6 +8,9 @@ public sealed class HomeSittingPage : Component
     private const float SlideSeconds = 0.5f;
     private const float PanelWidth = 700;
     private const float PanelHeight = 1440;
+    private const float EdgeMargin = 30;
+    private const float RowHeight = 130;
+    private const float RowGap = 30;
 
     private readonly AudioClip? _audioClip = Resources.LoadClip("sfx/button_tap");
     private float _previewX;
@@ -36,7 +39,7 @@ public sealed class HomeSittingPage : Component
         _maskButton.KillTweens();
         _maskButton.TweenFade(DimAlpha, FadeSeconds).SetEase(Ease.Linear);
         _backGround.KillTweens();
-        _backGround.TweenAnchoredX(-PanelWidth / 2, SlideSeconds).SetEase(Ease.InOutBack);
+        _backGround.TweenAnchoredX(-PanelWidth / 2 - EdgeMargin, SlideSeconds).SetEase(Ease.InOutBack);
     }
 
     public void CloseSelf()
@@ -72,7 +75,7 @@ public sealed class HomeSittingPage : Component
             vibration.SelectedBlockImpact();
     }
 
-    public void OpenLanguage() => _languagePage.SetActive(!_languagePage.ActiveSelf);
+    public void OpenLanguage() => ShowLanguages(!_languagePage.ActiveSelf);
 
     public void ClickPrivacy() => WebLink.Open(GameConfig.Instance.URLPrivacyPolicy, "link_no_privacy");
 
@@ -83,14 +86,14 @@ public sealed class HomeSittingPage : Component
             _backGround = new Node("Panel") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Sized(PanelWidth, PanelHeight).At(PanelWidth / 2 + 20, -50).With(
                 Kit.Picture("ui/panel", PanelWidth, PanelHeight),
                 Kit.Ribbon("settings_title", out _, 560).At(Anchor.Top, 0, -20),
-                Kit.Column(40,
+                Kit.Column(RowGap,
                     Row("settings_music", _musicToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/music").Named("Music")),
                     Row("settings_sound", _effectToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/sound").Named("Sound")),
                     Row("settings_vibration", _shakeToggle = Kit.GlyphToggle(Theme.Ad, "glyphs/vibration").Named("Vibration")),
                     _languageButton = Kit.Button(Theme.Quiet, "settings_language", 520, "glyphs/language"),
+                    _languagePage = Component.Create<LocalizationPanel>().Named("Languages").Hidden().Node,
                     _btnPrivacy = Kit.Button(Theme.Quiet, "settings_privacy", 520, "glyphs/privacy"),
                     _emailButton = Kit.Button(Theme.Quiet, "settings_mail", 520, "glyphs/mail")).At(Anchor.Top, 0, -190).Pivoted(Anchor.Top),
-                _languagePage = Component.Create<LocalizationPanel>().At(0, -360).Hidden().Node,
                 _textVersion = Kit.Label(Theme.Caption, 600, 110).Named("Version").At(Anchor.Bottom, 0, 105)),
             _settingButton = Kit.RoundButton(Theme.Quiet, "glyphs/settings", 120).Named("Settings").At(Anchor.TopRight, -80, -240));
         _mask = _maskButton.AsBackdropButton();
@@ -117,6 +120,7 @@ public sealed class HomeSittingPage : Component
         Listen(_emailButton.OnClick, () => EmailHelpler.SendFeedbackEmail());
         Listen(_languageButton.OnClick, OpenLanguage);
         Listen(_btnPrivacy.OnClick, ClickPrivacy);
+        Listen(LocalizationEvent.OnLanguageChangedEvent, _ => ShowLanguages(false));
     }
 
     protected override void Start()
@@ -127,6 +131,14 @@ public sealed class HomeSittingPage : Component
         _shakeToggle.Reset(VibrationManager.Instance.IsOpen);
     }
 
+    // The list stands under its button in the place of the buttons and the footer below, which come back when it closes.
+    private void ShowLanguages(bool isOpen)
+    {
+        _languagePage.SetActive(isOpen);
+        foreach (var below in (Node[])[_btnPrivacy.Node, _emailButton.Node, _textVersion.Node])
+            below.SetActive(!isOpen);
+    }
+
     private static Node Row(string tag, ISceneObject toggle) =>
-        new Node("Row").Sized(560, 140).With(Kit.Label(tag, Theme.Heading, 360).At(Anchor.Left, 180, 0), toggle.At(Anchor.Right, -80, 0));
+        new Node("Row").Sized(560, RowHeight).With(Kit.Label(tag, Theme.Heading, 360).At(Anchor.Left, 180, 0), toggle.At(Anchor.Right, -80, 0));
 }

@@ -1,16 +1,23 @@
 namespace Tesselune.Meta;
 
+/// <summary>Where a step's tip and hand stand, so that neither hides the button, its label or what the player should see.</summary>
+/// <param name="TipDistance">How far above or below the button the tip's middle stands.</param>
+/// <param name="TipBelow">Whether the tip stands below the button; left out, it goes below wherever it fits above the level button and the tabs.</param>
+/// <param name="Hand">Where the hand stands from the button's middle; it points up and to the left.</param>
+/// <param name="HandFromAbove">Whether the hand hangs above the button and points down, for a button with a label beneath.</param>
+public sealed record TutorialPlacement(float TipDistance, bool? TipBelow, Vector2 Hand, bool HandFromAbove = false)
+{
+    public static TutorialPlacement Default { get; } = new(400, null, new(60, -90));
+}
+
 /// <summary>One step of the home tutorial: a circle and a hand over a button, which only a press near it gets through to.</summary>
-public sealed class HomeTutorialPage(string clickButtonPath, float delay, string tipTag) : Component
+public sealed class HomeTutorialPage(string clickButtonPath, float delay, string tipTag, TutorialPlacement? placement = null) : Component
 {
     /// <summary>About 120 pixels from the button's centre, squared.</summary>
     private const float NearestSquared = 14500;
 
     /// <summary>How far from the middle the tip may stand and still keep clear of the screen's edges.</summary>
     private const float TipRoom = 140;
-
-    /// <summary>How far above or below the button the tip stands, clear of the hand and of the hall's small tips.</summary>
-    private const float TipDistance = 400;
 
     /// <summary>The bubble goes below the button wherever it fits above the level button and the tabs, which take this much.</summary>
     private const float BottomRoom = 400;
@@ -20,6 +27,7 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     /// <summary>How far from the bubble's middle its tail may lean.</summary>
     private const float TailRoom = 300;
 
+    private readonly TutorialPlacement _placement = placement ?? TutorialPlacement.Default;
     private Node _circleRect = null!;
     private Node _handRect = null!;
     private Node _tip = null!;
@@ -40,9 +48,13 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
         var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
         _circleRect.LocalPosition = _handRect.LocalPosition = local;
         var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
-        var below = local.Y - TipDistance - TipHeight / 2 > -_tip.Parent!.Rect.Height / 2 + BottomRoom;
-        _tip.LocalPosition = new(tipX, local.Y + (below ? -TipDistance : TipDistance));
+        var below = _placement.TipBelow
+            ?? local.Y - _placement.TipDistance - TipHeight / 2 > -_tip.Parent!.Rect.Height / 2 + BottomRoom;
+        _tip.LocalPosition = new(tipX, local.Y + (below ? -_placement.TipDistance : _placement.TipDistance));
         Kit.TurnTail(_tip, top: below, Math.Clamp(local.X - tipX, -TailRoom, TailRoom));
+
+        // A tip that stands farther off keeps its tail in, which would point at what lies between.
+        _tip.Children[0].SetActive(_placement.TipDistance <= TutorialPlacement.Default.TipDistance);
         this.SetActive(true);
         _targetButton = Scenes.Find(ClickButtonPath)?.GetComponent<Button>();
     }
@@ -57,8 +69,17 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
 
     protected override void Build() => Node.Named("HomeTutorialPage").Fill().Hidden().Add(
         _circleRect = Kit.Picture("ui/focus_ring", 300).Having(new ObjectScaleBreath(0.92f, 1.08f, 0.3f)).Node,
-        _handRect = Kit.Group(Kit.Picture("ui/hand", 170).At(60, -90).Having(new ObjectFloater { Curve = new((0, 0), (0.6f, 1)), Speed = new(0, -30) })),
+        _handRect = Kit.Group(Hand()),
         _tip = Kit.Bubble(760, TipHeight).Named("Tip").With(Kit.Label(tipTag, Theme.Body, 700, 170)));
+
+    private Image Hand()
+    {
+        var away = _placement.HandFromAbove ? -1 : 1;
+        var hand = Kit.Picture("ui/hand", 170).At(_placement.Hand.X, _placement.Hand.Y)
+            .Having(new ObjectFloater { Curve = new((0, 0), (0.6f, 1)), Speed = new(0, -30 * away) });
+        hand.Node.LocalScale = new(1, away);
+        return hand;
+    }
 
     protected override void Update()
     {

@@ -83,6 +83,8 @@ public sealed class BindingPlayGame : LevelButton
         _defficuteText.Color = color;
     }
 
+    // On a dark pill, so that the rule's colour reads over any scenery behind the button.
     protected override IEnumerable<ISceneObject> Extras() =>
-        [_defficuteText = Kit.Label(Theme.Outlined(44), 400).Named("Difficulty").At(0, 130)];
+        [new Node("Difficulty").Sized(240, 66).Having(new Image("ui/pill")).At(0, 134).With(
+            _defficuteText = Kit.Label(Theme.Outlined(42), 0).Fill(left: 16, right: 16))];
 }

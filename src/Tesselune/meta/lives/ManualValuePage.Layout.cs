@@ -39,5 +39,5 @@ partial class ManualValuePage
                     Kit.Picture("icons/heart_infinite", 90),
                     Kit.Label("infinite_lives_15", Theme.Go.Lettering(), 380),
                     _infiniteManualPrice = Kit.Label(Theme.Go.Lettering(), 200))).Named("MoneyBuy"))
-        .WithCounters(Kit.Counter("icons/coin", out _coin, 280).At(Anchor.Top, 0, -130)));
+        .WithCounters(Kit.Counter("icons/coin", out _coin, 280).Named("Coins").At(Anchor.Top, 0, -130).Having(new HomeCounterSpot(HomeCounterSpot.Coins))));
 }

@@ -34,7 +34,7 @@ public sealed record MapLayout
     /// <summary>The layout of a map row, or an empty one when its file is missing.</summary>
     public static MapLayout Of(MapData map)
     {
-        var layout = Resources.LoadJson<MapLayout>($"MapLayouts/{map.Layout}");
+        var layout = Resources.LoadJson($"MapLayouts/{map.Layout}", ContentJson.Packaged.MapLayout);
         if (layout is null)
             Log.Error($"Map {map.MapName} has no layout \"{map.Layout}\".");
         return layout ?? new();

@@ -9,8 +9,11 @@ public sealed class PopPageOrAnim : ElementUI<Home>
 
     private Node _disableInputObj = null!;
     private Node _topCoin = null!;
+    private Node _topCoinBarPanel = null!;
     private Node _topActionPoint = null!;
+    private Node _topActionPointPanel = null!;
     private Node _topManual = null!;
+    private Node _topManualPanel = null!;
     private Node _powerupFly = null!;
     private Node _topGoldBrick = null!;
     private Text _topCoinText = null!;
@@ -33,9 +36,12 @@ public sealed class PopPageOrAnim : ElementUI<Home>
     {
         (_powerupFly, _valuableBookBar) = (hall.LevelButtons, hall.ValuableBookBar);
         _topGoldBrick = _valuableBookBar.GoldBrick;
-        (_topCoin, _topActionPoint, _topManual) = (frame.CoinCounter, frame.ActionPointCounter, frame.LivesCounter);
-        _topCoinText = _topCoin.GetInChildren<Text>()!;
-        _topActionPointText = _topActionPoint.GetInChildren<Text>()!;
+        (_topCoinBarPanel, _topActionPointPanel, _topManualPanel) = (frame.CoinCounter, frame.ActionPointCounter, frame.LivesCounter);
+
+        // Gains land on a counter's icon, so that its number stays in sight while it counts up.
+        (_topCoin, _topActionPoint, _topManual) = (IconOf(_topCoinBarPanel), IconOf(_topActionPointPanel), IconOf(_topManualPanel));
+        _topCoinText = _topCoinBarPanel.GetInChildren<Text>()!;
+        _topActionPointText = _topActionPointPanel.GetInChildren<Text>()!;
     }
 
     public void PlayGetAnim() => FlyIn().Forget();
@@ -67,9 +73,9 @@ public sealed class PopPageOrAnim : ElementUI<Home>
     public void GetGoodsTargetRect(GoodType type, out Node targetRect, out Node effectPanel) =>
         (targetRect, effectPanel) = type switch
         {
-            GoodType.Coin => (_topCoin, _topCoin),
-            GoodType.Manual => (_topManual, _topManual),
-            GoodType.ActionPoints => (_topActionPoint, _topActionPoint),
+            GoodType.Coin => (_topCoin, _topCoinBarPanel),
+            GoodType.Manual => (_topManual, _topManualPanel),
+            GoodType.ActionPoints => (_topActionPoint, _topActionPointPanel),
             GoodType.Powerup => (_powerupFly, _powerupFly),
             GoodType.GoldBrick => (_topGoldBrick, _topGoldBrick),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
@@ -135,20 +141,20 @@ public sealed class PopPageOrAnim : ElementUI<Home>
         GlobalEffect.Instance.PlayGoldStarPointEffect(_topCoin.Position);
         _topCoinText.DoTextValue(from, to);
         AudioClipHelper.Instance.PlayGetReward();
-        Pulse(_topCoin, 1.2f);
+        Pulse(_topCoinBarPanel, 1.2f);
     }
 
     private void PointsArrived(int from, int to)
     {
         GlobalEffect.Instance.PlayGoldStarPointEffect(_topActionPoint.Position);
-        Tween.Sequence(_topActionPoint)
-            .Append(_topActionPoint.TweenScale(1.2f, BarPulse))
+        Tween.Sequence(_topActionPointPanel)
+            .Append(_topActionPointPanel.TweenScale(1.2f, BarPulse))
             .AppendCallback(() =>
             {
                 AudioClipHelper.Instance.PlayGetReward();
                 _topActionPointText.DoTextValue(from, to);
             })
-            .Append(_topActionPoint.TweenScale(1, BarPulse));
+            .Append(_topActionPointPanel.TweenScale(1, BarPulse));
     }
 
     private void BricksArrived()
@@ -159,6 +165,8 @@ public sealed class PopPageOrAnim : ElementUI<Home>
             .AppendCallback(AudioClipHelper.Instance.PlayGetReward)
             .Append(_topGoldBrick.TweenScale(1, BarPulse));
     }
+
+    private static Node IconOf(Node counter) => counter.Children.FirstOrDefault(child => child.Name == "Icon") ?? counter;
 
     private static void Pulse(Node panel, float scale) =>
         Tween.Sequence(panel).Append(panel.TweenScale(scale, BarPulse)).Append(panel.TweenScale(1, BarPulse));

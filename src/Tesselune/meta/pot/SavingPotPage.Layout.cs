@@ -37,8 +37,8 @@ partial class SavingPotPage
                 _saveCoinText = Kit.Label(Theme.Outlined(48), 400).At(20, 2),
                 Kit.Picture("icons/coin", 96).At(-350, 0),
                 _is300Icon = Kit.Picture("icons/check", 72).At(350, 0).Node).Sized(760, 100),
-            _info = Kit.Label(Theme.Body, 800, 140),
+            _info = Kit.Label(Theme.Body, 860, 140),
             _shopButton = Kit.Button(Theme.Go, out _textPrice, 560, "icons/pot").Named("Break"))
-            .WithCounters(Kit.Counter("icons/coin", out _coinText, 280).At(Anchor.Top, 0, -130)));
+            .WithCounters(Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, 0, -130).Having(new HomeCounterSpot(HomeCounterSpot.Coins))));
     }
 }

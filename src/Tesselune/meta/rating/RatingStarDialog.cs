@@ -1,8 +1,9 @@
 namespace Tesselune.Meta;
 
-/// <summary>A request to rate the game, with a button that rates and one that closes.</summary>
+/// <summary>A request to rate the game, with a button that rates and one that closes. It slides like every page.</summary>
 public abstract class RatingDialog : Dialog
 {
+    protected UIAnim _anim = null!;
     protected Button _rateButton = null!;
     protected Button _btnClose = null!;
 
@@ -10,12 +11,20 @@ public abstract class RatingDialog : Dialog
 
     protected override void OnEnable()
     {
+        _anim.SetActive(true);
         System.Model.CurrentRatingStar = 0;
         Listen(_rateButton.OnClick, Rate);
-        Listen(_btnClose.OnClick, Deactivate);
+        Listen(_btnClose.OnClick, Close);
     }
 
     protected abstract void Rate();
+
+    /// <summary>Slides the prompt out below and closes it.</summary>
+    protected void Close()
+    {
+        if (IsOpen)
+            _anim.UpSliderDownClose(Deactivate);
+    }
 }
 
 /// <summary>Asks for one to five stars; four or five lead on to the game's store page.</summary>
@@ -36,7 +45,7 @@ public sealed partial class RatingStarDialog : RatingDialog
         System.SetHasGotoTheMarket();
         if (stars > StarsForStore)
             WebLink.Open(GameConfig.Instance.GooglePlayURL, "link_no_store");
-        Deactivate();
+        Close();
     }
 }
 
@@ -47,6 +56,6 @@ public sealed partial class RatingSimpleDialog : RatingDialog
     {
         System.SetHasGotoTheMarket();
         WebLink.Open(GameConfig.Instance.GooglePlayURL, "link_no_store");
-        Deactivate();
+        Close();
     }
 }

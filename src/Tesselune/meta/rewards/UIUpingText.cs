@@ -29,7 +29,8 @@ public sealed class UIUpingText : Component
     {
         (_text.Value, _text.Color) = (text, Color.White);
         this.TweenAnchoredY(_upAnchorPosY, _upDuration);
-        _text.TweenFade(0, _upDuration).OnComplete(onCompleted);
+        // It stays clear while it rises out of the coins it tells of, and fades as it goes.
+        _text.TweenFade(0, _upDuration).SetEase(Ease.InQuint).OnComplete(onCompleted);
     }
 
     protected override void Build() => _text = Node.Sized(600, 140).AddComponent(new Text { Style = Theme.Outlined(96, Theme.Coin.Lip) });

@@ -7,6 +7,13 @@ partial class StorePage
     private const int SingleColumns = 3;
     private const float Gap = 30;
     private const float Padding = 4;
+    private const float PanelWidth = 1020;
+    private const float PanelTop = 250;
+    private const float PanelBottom = 40;
+
+    // The close button rises over the panel's corner into the place of the home screen's gear, which would otherwise
+    // peek out dimmed beside it.
+    private const float CloseRise = 10;
 
     private readonly List<StoreBagIcon> _bagStoreIcons = [];
     private readonly Func<StoreSingleIcon> _storeSingleIcon = () => Component.Create(new StoreSingleIcon());
@@ -26,13 +33,15 @@ partial class StorePage
     protected override void Build()
     {
         _bagStoreIcons.AddRange(Enumerable.Range(1, PackSlots).Select(slot => Component.Create(new StoreBagIcon(slot)).Hidden()));
-        var coins = Kit.Counter("icons/coin", out _coinText, 300).At(Anchor.Top, -190, -110).Fading(out _coin, 0);
-        var lives = Kit.Counter("icons/heart", out _manualText, 300).At(Anchor.Top, 190, -110).Fading(out _manual, 0).With(
+        var coins = Kit.Counter("icons/coin", out _coinText, 280).Named("Coins").At(Anchor.Top, -190, -110)
+            .Having(new HomeCounterSpot(HomeCounterSpot.Coins)).Fading(out _coin, 0);
+        var lives = Kit.Counter("icons/heart", out _manualText, 230).Named("Lives").At(Anchor.Top, 190, -110)
+            .Having(new HomeCounterSpot(HomeCounterSpot.Lives)).Fading(out _manual, 0).With(
             _infiniteIcon = Kit.Picture("icons/heart_infinite", 96).At(Anchor.Left, 16, 0).Node.Hidden(),
-            _remainTime = Kit.Label(Theme.Outlined(36), 300).At(0, -72));
+            _remainTime = Kit.Label(Theme.Outlined(36), 260).At(0, -62));
 
         Node.Add(_anim = Kit.Page(
-            Kit.Picture("ui/panel", 1020, 0).Named("Panel").Fill(30, 250, 30, 40).Having(new HitArea()).With(
+            Kit.Picture("ui/panel", PanelWidth, 0).Named("Panel").Having(new HitArea()).With(
                 Kit.Ribbon("store_title", out _).At(Anchor.Top, 0, -26),
                 _scroll = Kit.Scroll(Kit.Column(Gap,
                         Kit.Group().Sized(Padding),
@@ -42,7 +51,16 @@ partial class StorePage
                         _singleIconParent = Kit.Grid(SingleColumns, Gap).Named("Singles"),
                         _moreButton = Kit.Button(Theme.Coin, "store_more", 520),
                         Kit.Group().Sized(Padding)))
-                    .Fill(0, 150, 0, 36).Having(new ClipMask { CornerRadius = 24 })).Node.WithClose(out _close)));
+                    .Fill(0, 150, 0, 36).Having(new ClipMask { CornerRadius = 24 }),
+                _close = Kit.CloseButton().At(Anchor.TopRight, -50, CloseRise)).Node.As(out var panel)));
+        TallAsTheScreen(panel);
         _anim.Node.Add(coins, lives);
+    }
+
+    // As tall as the screen allows and as wide as its cards, on a wide screen as on a narrow one.
+    private static void TallAsTheScreen(Node panel)
+    {
+        (panel.AnchorMin, panel.AnchorMax) = (new(0.5f, 0), new(0.5f, 1));
+        panel.SetOffsets(new(-PanelWidth / 2, PanelBottom), new(PanelWidth / 2, -PanelTop));
     }
 }

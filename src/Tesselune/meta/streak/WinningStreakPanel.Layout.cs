@@ -2,6 +2,7 @@ namespace Tesselune.Meta;
 
 partial class WinningStreakPanel
 {
+    private Node _rays = null!;
     private Node _badgePlace = null!;
     private Node _numberPanel = null!;
     private Node _chestPanel = null!;
@@ -18,7 +19,7 @@ partial class WinningStreakPanel
         _winningEffect = Create<WinningEffect>().At(0, 0),
         Kit.Label("winning_streak_title", Theme.Headline, 1000, 170).At(0, 520).Fading(out _groupTitle, 0),
         Kit.Group(
-            Kit.Rays(900, 0.4f),
+            _rays = Kit.Rays(900, 0.4f),
             _badgePlace = Kit.Group().Named("Badge"),
             _numberPanel = Kit.Group(
                 _rectText = Kit.Group(_textNumber = Kit.Label(Theme.Outlined(170, Color.Hex(0x93305C)), 300, 220)).Sized(300, 220)).At(0, 40),

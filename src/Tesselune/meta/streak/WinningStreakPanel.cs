@@ -21,7 +21,7 @@ public sealed partial class WinningStreakPanel : ElementSubUI<InGame>
     {
         _textNumber.Value = $"{old}";
         (_newValue, _onCompleted) = (newValue, onCompleted);
-        Reset("winning_streak_tip");
+        Reset("winning_streak_tip", isGood: true);
         _winningStreakProgressPanel.SetActive(true);
         _winningStreakProgressPanel.Show(old);
         Badge.PlayWinShow(ShowNumberAndTurn);
@@ -41,7 +41,7 @@ public sealed partial class WinningStreakPanel : ElementSubUI<InGame>
     public void ShowLose(int current)
     {
         _textNumber.Value = $"{current}";
-        Reset("lose_streak_tip");
+        Reset("lose_streak_tip", isGood: false);
         _winningStreakProgressPanel.SetActive(false);
         Badge.PlayScaleShow(() =>
         {
@@ -53,17 +53,19 @@ public sealed partial class WinningStreakPanel : ElementSubUI<InGame>
     /// <summary>The streak breaks, then <paramref name="onCompleted"/>.</summary>
     public void ShowSplit(Action? onCompleted)
     {
+        SetFestive(false);
         _groupText.TweenFade(0, FadeDuration);
         _numberPanel.SetActive(false);
         Badge.HoldIn(_badgePlace);
         Badge.PlaySplit(onCompleted);
     }
 
-    private void Reset(string tip)
+    private void Reset(string tip, bool isGood)
     {
         _tipText.Tag_Localized = tip;
         _tipText.SetLocalizedText();
         KillAll();
+        SetFestive(isGood);
         this.SetActive(true);
         Badge.HoldIn(_badgePlace);
         _numberPanel.SetActive(false);
@@ -121,6 +123,14 @@ public sealed partial class WinningStreakPanel : ElementSubUI<InGame>
     {
         _groupText.TweenFade(alpha, FadeDuration);
         _groupTitle.TweenFade(alpha, FadeDuration);
+    }
+
+    // A win shines and showers confetti; a streak at stake or lost shows the badge alone.
+    private void SetFestive(bool isFestive)
+    {
+        _rays.SetActive(isFestive);
+        if (!isFestive)
+            _winningEffect.StopAll();
     }
 
     private void KillAll()

@@ -10,6 +10,7 @@ public sealed class InGameChestRewardPanel : ElementUI<InGame>
     public const int StreakChest = 0, LevelChest = 1, CollectChest = 2, MoneyWallet = 3;
 
     private ChestOpening _opening = null!;
+    private Node _boardDim = null!;
     private List<RewardData> _rewards = [];
     private Action<bool>? _onCompleted;
     private int _typeOfChest;
@@ -22,6 +23,7 @@ public sealed class InGameChestRewardPanel : ElementUI<InGame>
     {
         (_rewards, _typeOfChest, _onCompleted) = (rewards, typeOfChest, onCompleted);
         _opening.Prepare(rewards, typeOfChest, disPlayDoubleButton);
+        _boardDim.SetActive(typeOfChest == MoneyWallet);
         Activate();
     }
 
@@ -35,7 +37,8 @@ public sealed class InGameChestRewardPanel : ElementUI<InGame>
     protected override void Build()
     {
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 2 });
-        Node.Add(_opening = Create(new ChestOpening("streak", "level", "collect", "wallet")));
+        // The wallet opens over the board itself, not over the dimmed win screen: its rewards are kept off the tiles.
+        Node.Add(_boardDim = Kit.Dimmer(0.6f).Node, _opening = Create(new ChestOpening("streak", "level", "collect", "wallet")));
     }
 
     protected override void OnEnable() => Listen(_opening.OnClaimed, Claim);

@@ -14,7 +14,7 @@ partial class InGameFailedUI
     private readonly float _enterDuration = 0.3f;
     private readonly float _buttonHideY = -260;
     private readonly float _buttonHideUpY = 90;
-    private readonly float _buttonPowerupNormalY = 170;
+    private readonly float _buttonPowerupNormalY = 205;
     private readonly float _restartHidePosX = 260;
     private readonly float _restartShowPosX = -130;
 
@@ -57,7 +57,8 @@ partial class InGameFailedUI
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 6 });
         Node.Add(
             _mask = Kit.Dimmer(0),
-            _maskViewPad = Kit.Picture("ui/frame").Fill(24, 24, 24, 24).Tinted(Theme.Gold).Named("PeekFrame"),
+            // The frame of the peek stops short of the strip at the bottom where a banner may stand.
+            _maskViewPad = Kit.Picture("ui/frame").Fill(24, 24, 24, 124).Tinted(Theme.Gold).Named("PeekFrame"),
             Kit.Layer(
                 Kit.Layer(_powerupBtns).Named("PowerupCopies"),
                 _centerBar = Kit.Picture("ui/panel", Kit.PanelWidth, 900).At(0, _hideBarY).Node.Having(new HitArea()).With(

@@ -149,6 +149,13 @@ public sealed partial class InGameFailedUI : ElementUI<InGame>
         Context.ReviveGame();
     }
 
+    /// <summary>Hides the offer panel while a warning over it tells what a give-up would cost, and brings it back after.</summary>
+    public void SetPanelShown(bool isShown)
+    {
+        _groupPadPrevious.KillTweens();
+        _groupPadPrevious.TweenFade(isShown ? 1 : 0, PeekDuration);
+    }
+
     private void PressPad()
     {
         VibrationManager.Instance.SelectedBlockImpact();

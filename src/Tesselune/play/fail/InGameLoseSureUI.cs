@@ -6,8 +6,11 @@ namespace Tesselune.Play;
 /// </summary>
 public sealed partial class InGameLoseSureUI : ElementUI<InGame>
 {
+    private const float WarnMoveDuration = 0.25f;
+
     private bool _sureOk;
     private bool _isLeaving;
+    private bool _hidesFailPanel;
 
     private static ManualValueSystem Lives => App.Instance.GetSystem<ManualValueSystem>();
     private static WinningStreakSystem Streak => App.Instance.GetSystem<WinningStreakSystem>();
@@ -18,6 +21,8 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
         _btnRestart.SetActive(disPlayRestart);
         _sureOk = false;
         _isLeaving = false;
+        _panel.KillTweens();
+        _panel.AnchoredY = PanelAloneY;
         Refresh();
         Activate();
     }
@@ -25,6 +30,7 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     protected override void OnEnable()
     {
         AudioManager.Instance.StopBGM();
+        HidePreviousPanel();
         Listen(_btnBack.OnClick, Deactivate);
         Listen(_btnExit.OnClick, ClickExit);
         Listen(_btnRestart.OnClick, ClickRestart);
@@ -34,6 +40,9 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     {
         base.OnDisable();
         AudioManager.Instance.ContinueBGM();
+        if (_hidesFailPanel)
+            Context.GetView<InGameFailedUI>().SetPanelShown(true);
+        _hidesFailPanel = false;
     }
 
     private bool HasGoldBricks => Context.RewardModel.GoldBrickNum.Value > 0;
@@ -49,8 +58,20 @@ public sealed partial class InGameLoseSureUI : ElementUI<InGame>
     private bool NeedSure() =>
         !_sureOk && (HasGoldBricks || (InGameWinState.IsFullFlow(Context) && Streak.WinningRound.Value > 0));
 
+    // The confirmation and its warning stand alone: the fail screen's panel beneath would show through and run into
+    // their words. Back brings it again.
+    private void HidePreviousPanel()
+    {
+        var failed = Context.GetView<InGameFailedUI>();
+        if (!failed.IsActiveAndEnabled)
+            return;
+        failed.SetPanelShown(false);
+        _hidesFailPanel = true;
+    }
+
     private void ShowSurePanel()
     {
+        _panel.TweenAnchoredY(PanelWarnedY, WarnMoveDuration).SetEase(Ease.OutCubic);
         VibrationManager.Instance.SelectedBlockImpact();
         _lifeAnim.SetActive(false);
         _streakAnim.SetActive(false);

@@ -14,8 +14,26 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
 
     private const float SideMargin = 24;
 
-    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels.</summary>
-    private readonly float _slotYOffset = 230;
+    /// <summary>
+    /// The most air left between the board and the back stacks, in screen pixels. On a slim screen the width bounds the
+    /// board and the room is higher than it needs: what is left over goes above the board, into the sky, so that the
+    /// board stays near the bar and the player's thumb.
+    /// </summary>
+    private const float MaxAirBelow = 110;
+
+    /// <summary>
+    /// The room from the middle of the power-up buttons to the bar's lower edge, for the buttons and their count badges,
+    /// in screen pixels on a screen of the reference width. On a squat screen the interface is drawn smaller, and so is
+    /// this room.
+    /// </summary>
+    private const float PowerupRoom = 160;
+
+    private static float BarHalfHeight => MainInGameScene.BarArt.Y / 2;
+
+    /// <summary>How far above the power-up buttons the bar's centre stands, in screen pixels, once the size is fitted.</summary>
+    private float _slotYOffset;
+
+    private static float PowerupRoomOnScreen => PowerupRoom * Screen.Width / Canvas.ExpandedSize.X;
 
     public void FitSize()
     {
@@ -30,22 +48,28 @@ public sealed class InGameCameraSizeFit : ElementBehavior<InGame>
         }
         reach += new Vector2(TileReach);
 
+        // The bar grows with the tiles: its centre stands half its height above the room that the buttons keep.
         var hud = Context.GetView<InGamePlayingUI>();
-        var bar = hud.PowerupBarScreenPoint.Y + _slotYOffset;
+        var barFloor = hud.PowerupBarScreenPoint.Y + PowerupRoomOnScreen;
         var top = hud.TitleBottomScreenY;
         var aboveBar = SlotsProvider.BackSlotRise + TileReach;
         float[] limits =
         [
             (Screen.Width - 2 * SideMargin) / (2 * reach.X),
             (Screen.Width - 2 * SideMargin) / BarWidth,
-            MathF.Max(1, top - bar) / (2 * reach.Y + aboveBar),
+            MathF.Max(1, top - barFloor) / (2 * reach.Y + aboveBar + BarHalfHeight),
             MaxTilePixels / TileConst.TileSize,
         ];
         var pixelsPerUnit = limits.Min();
+        _slotYOffset = PowerupRoomOnScreen + BarHalfHeight * pixelsPerUnit;
+        var bar = hud.PowerupBarScreenPoint.Y + _slotYOffset;
         camera.Size = Screen.Height / (2 * pixelsPerUnit);
 
-        // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title.
-        var middle = (top + bar + aboveBar * pixelsPerUnit) / 2;
+        // The board's middle, at the stage's own point, is brought to the middle of the room between stacks and title,
+        // or lower, where the room is much higher than the board.
+        var floor = bar + aboveBar * pixelsPerUnit;
+        var spare = MathF.Max(0, top - floor - 2 * reach.Y * pixelsPerUnit);
+        var middle = floor + MathF.Min(spare / 2, MaxAirBelow) + reach.Y * pixelsPerUnit;
         camera.Node.Position = stage.Node.Position + new Vector2(0, (Screen.Height / 2 - middle) / pixelsPerUnit);
         JobUtils.DelayNextFrame(FitSlotPosition);
     }

@@ -51,5 +51,6 @@ partial class MainInGameScene
     }
 
     /// <summary>The bar's picture spans the seven slots with a rim, in world units.</summary>
-    private static Vector2 BarArt => new(InGameMatchModel.MaxSlotLength * TileConst.TileSize + 0.45f, (InGameMatchModel.MaxSlotLength * TileConst.TileSize + 0.45f) * 208 / 1064);
+    /// <summary>The size of the bar's picture, in world units.</summary>
+    internal static Vector2 BarArt => new(InGameMatchModel.MaxSlotLength * TileConst.TileSize + 0.45f, (InGameMatchModel.MaxSlotLength * TileConst.TileSize + 0.45f) * 208 / 1064);
 }

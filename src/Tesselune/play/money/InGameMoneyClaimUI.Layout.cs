@@ -23,12 +23,12 @@ partial class InGameMoneyClaimUI
             Kit.Panel("money_wallet_title", out _,
                 Kit.Group(
                     Kit.Rays(560, 0.45f),
-                    _imageWallet = Kit.Picture("props/chest_wallet_closed", 320),
+                    _imageWallet = Kit.Picture("props/chest_wallet_closed", 320).Named("Wallet"),
                     _iconEndRect = Kit.Group().Sized(10)).Sized(420),
                 Kit.Label("money_wallet_tip", Theme.Body, 800, 130),
                 _btnClaim = Kit.Button(Theme.Ad, "money_wallet_claim", 560, "icons/video").Named("Claim"),
                 _btnLostIt = Kit.Button(Theme.Quiet, "money_wallet_lose", 400).Named("LoseIt"))
                 .Fading(out _panelGroup),
-            _rectIconInMap = (_iconInMap = Kit.Picture("icons/wallet", 150)).Node);
+            _rectIconInMap = (_iconInMap = Kit.Picture("icons/wallet", 150)).Named("FlyingWallet").Node);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Tesselune.Play;
 
 /// <summary>
@@ -19,11 +21,20 @@ public sealed partial class InGameMoneyClaimUI : ElementUI<InGame>
         _rectIconInMap.LocalScale = Vector2.One;
         _iconInMap.Alpha = 1;
 
-        var start = _rectIconInMap.Position;
-        var end = _iconEndRect.Position;
+        StopAllRoutines();
+        StartRoutine(Fly());
+    }
+
+    // The flight sets off once the panel has been laid out, so that it ends on the panel's wallet. Its arc is drawn in
+    // the interface's own units, in which its rise is given.
+    private IEnumerator Fly()
+    {
+        yield return Wait.EndOfFrame;
+        var start = _rectIconInMap.LocalPosition;
+        var end = _rectIconInMap.Parent!.WorldToLocal(_iconEndRect.Position);
         var middle = (start + end) / 2 + new Vector2(0, _flyUp);
         Tween.Sequence(this)
-            .Append(_rectIconInMap.TweenPath([start, middle, end], _scaleDuration, PathType.CatmullRom))
+            .Append(_rectIconInMap.TweenLocalPath([start, middle, end], _scaleDuration, PathType.CatmullRom))
             .Join(_mask.TweenFade(1, _scaleDuration))
             .Join(_rectIconInMap.TweenScale(_endScale, _scaleDuration))
             .Append(_iconInMap.TweenFade(0, PanelFade))

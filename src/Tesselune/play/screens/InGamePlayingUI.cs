@@ -6,6 +6,8 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
     private const float ScaleDuration = 0.1f;
     private const float SlideDuration = 0.5f;
 
+    private bool _isOver;
+
     /// <summary>Where the power-up bar stands when shown, in screen pixels; the seven slots stand above it.</summary>
     public Vector2 PowerupBarScreenPoint
     {
@@ -38,6 +40,7 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
             && Context.LevelModel.HaveShowGoldenBrickTutorial.Value && level.HaveGoldenFrag());
         _topGroup.Alpha = 0;
         _rectPowerupBar.AnchoredY = _hidePowerupBarY;
+        _btnSetting.SetActive(InGameSettingUI.IsOffered);
 
         var subLevels = level.AllSubLevel.Count;
         for (var i = 0; i < _levelDots.Count; i++)
@@ -65,7 +68,14 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
     public void SetButtonPowerupBarActive(bool isActive) => _rectPowerupBar.SetActive(isActive);
 
     /// <summary>While a lesson is shown the screen takes no presses, so that nothing but the lesson can end it.</summary>
-    public void SetTakesPresses(bool takesPresses) => _pressGate.BlocksRaycasts = takesPresses;
+    public void SetTakesPresses(bool takesPresses) => _pressGate.BlocksRaycasts = takesPresses && !_isOver;
+
+    /// <summary>The level is won: from now on nothing on the playing screen takes a press.</summary>
+    public void EndPresses()
+    {
+        _isOver = true;
+        _pressGate.BlocksRaycasts = false;
+    }
 
     public void ShowGoldenTipsButton() => _btnShowGoldenTips.SetActive(true);
 

@@ -16,6 +16,20 @@ public sealed partial class InGameSettingUI : ElementUI<InGame>
 
     private bool _isOpen;
 
+    /// <summary>
+    /// Whether the level offers the settings at all. The first level keeps them out of a new player's reach, so that
+    /// nobody gives up, and loses a life, before knowing the game.
+    /// </summary>
+    public static bool IsOffered => App.Instance.LevelModel.EnterLevelID >= 2;
+
+    /// <summary>The level is won: the panel slides away if it is open, and takes no more presses.</summary>
+    public void Shut()
+    {
+        _pressGate.BlocksRaycasts = false;
+        if (_isOpen)
+            CloseSetting();
+    }
+
     /// <summary>Brings the panel to its resting place once the board has dropped in.</summary>
     public void ButtonEnter() => _rectSettingPanel.TweenAnchoredX(_closeStatePosX, ShowDuration);
 
@@ -23,7 +37,7 @@ public sealed partial class InGameSettingUI : ElementUI<InGame>
     {
         _isOpen = true;
         _rectSettingPanel.KillTweens();
-        _rectSettingPanel.TweenAnchoredX(0, ShowDuration).SetEase(Ease.OutCubic);
+        _rectSettingPanel.TweenAnchoredX(_openStatePosX, ShowDuration).SetEase(Ease.OutCubic);
         _blackMask.SetActive(true);
         _blackMask.KillTweens();
         _blackMask.TweenFade(MaskAlpha, ShowDuration);
@@ -41,6 +55,7 @@ public sealed partial class InGameSettingUI : ElementUI<InGame>
     protected override void OnEnable()
     {
         _clickTime = 0;
+        _pressGate.BlocksRaycasts = true;
         _rectSettingPanel.AnchoredX = _hideStatePosY;
         var audio = AudioManager.Instance.Model;
         _toggleSounds.Reset(audio.IsSoundOpen);

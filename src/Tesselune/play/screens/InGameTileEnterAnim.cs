@@ -77,7 +77,7 @@ public sealed class InGameTileEnterAnim : ElementBehavior<InGame>
 
         Context.GetView<InGamePlayingUI>().PlayEnterAnim();
         RendererSlotBG?.TweenFade(1, 0.5f);
-        if (App.Instance.LevelModel.EnterLevelID >= 2)
+        if (InGameSettingUI.IsOffered)
             Context.GetView<InGameSettingUI>().ButtonEnter();
         // Play starts once the spins are over, or else once the last drop has landed, so that no tile is picked in mid-fall.
         if (_tilesInOffset.Count > 0)

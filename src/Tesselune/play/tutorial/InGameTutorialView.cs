@@ -127,12 +127,12 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         _page.OnClickPowerupButton.Add(ClickPowerupButton);
     }
 
-    // The words of a block lesson must leave its tiles in sight.
+    // The words stand over the board, and must leave the tiles of a block lesson in sight.
     private void PlaceText(Camera camera, List<TileBlock> marked)
     {
         var half = new Vector2(0, TileConst.TileSize / 2);
-        var top = marked.Count == 0 ? float.MinValue : marked.Max(tile => camera.WorldToScreen(tile.Node.Position + half).Y);
-        _page.PlaceText(top, camera.WorldToScreen(GameStage.Instance.SlotProvider.Center - half).Y);
+        float TopOf(IEnumerable<TileBlock> tiles) => tiles.Select(tile => camera.WorldToScreen(tile.Node.Position + half).Y).DefaultIfEmpty(float.MinValue).Max();
+        _page.PlaceText(TopOf(Context.MatchModel.TileInMap), TopOf(marked), camera.WorldToScreen(GameStage.Instance.SlotProvider.Center - half).Y);
     }
 
     private void OnMarkedTileClick(TileBlock tile)

@@ -5,6 +5,15 @@ public sealed partial class TutorialPage : Component
 {
     private const float TailOverlap = 8;
 
+    /// <summary>The least air between the words and the top of the screen, in screen pixels.</summary>
+    private const float TopMargin = 24;
+
+    /// <summary>The air between the tail's tip and the board, in screen pixels.</summary>
+    private const float BoardAir = 6;
+
+    /// <summary>How far the tail's tip may reach over a tile's rim, as its shadow does.</summary>
+    private const float Tolerance = 4;
+
     private readonly List<TileBlock> _handTargetBlocks = [];
     private TileBlock? _handToBlock;
 
@@ -35,13 +44,20 @@ public sealed partial class TutorialPage : Component
     }
 
     /// <summary>
-    /// Puts the words where they hide no tile to be tapped, given in screen heights: where they were laid out when that
-    /// leaves the highest such tile free, else in the room under the bar, pointing at it.
+    /// Puts the words where they hide no tile to be tapped, given in screen heights: with the tail's tip on the board's
+    /// top, or as near as the screen allows (over the title, which takes no press during a lesson), when that leaves the
+    /// highest tile to be tapped free; else in the room under the bar, pointing at it.
     /// </summary>
-    public void PlaceText(float tappedTop, float barBottom)
+    public void PlaceText(float boardTop, float tappedTop, float barBottom)
     {
         SetTextAbove(true);
-        if (MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y) >= tappedTop)
+        if (boardTop > float.MinValue)
+        {
+            var tip = MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y);
+            var rise = MathF.Min(boardTop + BoardAir - tip, Screen.SafeArea.Max.Y - TopMargin - _bubble.ScreenRect.Max.Y);
+            _bubble.ScreenPosition += new Vector2(0, rise);
+        }
+        if (MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y) >= tappedTop - Tolerance)
             return;
         SetTextAbove(false);
         _bubble.ScreenPosition = _bubble.ScreenPosition with { Y = (barBottom - _tail.ScreenRect.Height + Screen.SafeArea.Y) / 2 };

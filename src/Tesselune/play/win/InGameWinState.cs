@@ -55,6 +55,8 @@ public sealed class InGameWinState : State<InGame>
     private void HandleComponent(InGame element)
     {
         InGameStandbyState.SetPlayControllers(element, false);
+        element.GetView<InGamePlayingUI>().EndPresses();
+        element.GetView<InGameSettingUI>().Shut();
         element.GetView<InGameTileEnterAnim>().PlayExitAnim(() =>
         {
             if (IsFullFlow(element))

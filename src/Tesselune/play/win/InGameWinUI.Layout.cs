@@ -5,9 +5,9 @@ partial class InGameWinUI
     private const float HiddenBarShift = 2080;
 
     private readonly float _textPrefectUpY = 404;
-    // From the middle, so that the button ends on the reward bar's right end on any screen, and starts beyond the widest.
+    // From the middle, so that the button ends just inside the reward bar's right end on any screen, and starts beyond the widest.
     private readonly float _tripleCoinButtonHideX = 1100;
-    private readonly float _tripleCoinButtonShowX = 380;
+    private readonly float _tripleCoinButtonShowX = 330;
     private readonly float _upWinningPanelY = 600;
     private const float UpWinningPanelScale = 0.75f;
 

@@ -4,6 +4,7 @@ namespace Tesselune.Services;
 partial class DailyNotificationDialog
 {
     private SmartLocalizedText _text = null!;
+    private SmartLocalizedText _note = null!;
     private Button _btnClaim = null!;
     private Button _btnOpen = null!;
     private FadeGroup _openGroup = null!;
@@ -17,7 +18,7 @@ partial class DailyNotificationDialog
                 Kit.Group(
                     Kit.Picture("icons/heart_infinite", 260).At(0, 40),
                     _text = Kit.Label(Theme.Number, 300).At(0, -150)).Sized(480).Fading(out _openGroup, 0)).Sized(480),
-            Kit.Label("daily_gift_note", Theme.Body, 760, 120),
+            _note = Kit.Label("daily_gift_note", Theme.Body, 760, 120),
             Kit.Group(
                 _btnOpen = Kit.Button(Theme.Go, "daily_gift_open").Named("Open"),
                 _btnClaim = Kit.Button(Theme.Go, "claim").Named("Claim")).Sized(480, 130))));

@@ -26,14 +26,22 @@ public sealed partial class DailyNotificationDialog : Dialog
     {
         _btnClaim.SetActive(false);
         _btnOpen.SetActive(true);
+        Say("daily_gift_note");
         (_closeGroup.Alpha, _openGroup.Alpha) = (1, 0);
     }
 
     private void ClickOpen()
     {
         _btnOpen.SetActive(false);
+        Say("daily_gift_opened");
         _openGroup.TweenFade(1, UnwrapDuration);
         _closeGroup.TweenFade(0, UnwrapDuration).OnComplete(() => _btnClaim.SetActive(true));
+    }
+
+    private void Say(string tag)
+    {
+        _note.Tag_Localized = tag;
+        _note.SetLocalizedText();
     }
 
     private void ClickClaim()

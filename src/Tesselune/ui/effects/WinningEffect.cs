@@ -13,6 +13,14 @@ public sealed class WinningEffect : Component
 
     public void PlayExplosion() => Array.ForEach(_particleExplosion, Fire);
 
+    /// <summary>Ends every firework at once, and takes away what is still in the air.</summary>
+    public void StopAll()
+    {
+        _particleDrop.Stop();
+        Array.ForEach(_particleShoots, system => system.Stop());
+        Array.ForEach(_particleExplosion, system => system.Stop());
+    }
+
     protected override void Build()
     {
         ParticleStyle confetti = new("fx/confetti") { Size = (26, 44), Spin = 420, Colors = Theme.Festive, Fade = (0, 0.25f) };

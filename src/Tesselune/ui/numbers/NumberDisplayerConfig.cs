@@ -27,7 +27,7 @@ public sealed class FloatDisplaySpeed : DisplaySpeed<float>;
 public sealed class NumberDisplayerConfig
 {
     private static readonly PerRun<NumberDisplayerConfig> s_packaged =
-        new(() => Resources.LoadJson<NumberDisplayerConfig>($"config/{nameof(NumberDisplayerConfig)}")!);
+        new(() => Resources.LoadJson($"config/{nameof(NumberDisplayerConfig)}", ContentJson.Packaged.NumberDisplayerConfig)!);
 
     public List<IntDisplaySpeed> IntSpeedDatas = [];
     public List<FloatDisplaySpeed> FloatSpeedDatas = [];

@@ -5,10 +5,11 @@ internal static class EconomyShots
     [Shots]
     public static void LivesPage(Album album)
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(5).WithCoins(1280), album.Setup);
-        Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/orchard")));
-        var page = DialogManager.Instance.GetDialog<ManualValuePage>();
-        page.Show();
+        // As a player opens it, from the lives of the home screen.
+        using var game = album.Start(Saves.AtLevel(12).WithLives(5).WithCoins(1280));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.Tap<HomeMainUI>("Lives");
         album.Take(game, "lives-full");
 
         var lives = App.Instance.GetSystem<ManualValueSystem>();
@@ -78,7 +79,8 @@ internal static class EconomyShots
         }
 
         var save = Saves.AtLevel(12).WithCoins(240).With("WinningStreak_WinningRound", 2).With("SavingPotTotalCoin", 200)
-            .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4);
+            .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4)
+            .With("ChestItem_DisplayProgress_0_LevelChest", 2).With("ChestItem_DisplayProgress_0_CollectChest", 4);
         using (var game = TestGame.StartOnEmptyScene(save, album.Setup))
         {
             game.StartAdsAndStore();
@@ -88,12 +90,12 @@ internal static class EconomyShots
             album.Take(game, "pot-shower", after: 1.3f);
             album.Take(game, "pot-filled", after: 1.5f);
             game.WaitUntil(() => !game.IsShown<InGameSavingPotUI>());
-            album.Take(game, "win-streak-turn", after: 1.5f);
+            album.Take(game, "win-streak-turn", after: 1);
             game.WaitFor<InGameChestRewardPanel>();
-            album.Take(game, "chest-streak-opening", after: 0.4f);
-            album.Take(game, "chest-streak-open", after: 1.2f);
+            album.Take(game, "chest-streak-opening", after: 0.75f);
+            album.Take(game, "chest-streak-open", after: 0.85f);
             game.Tap<InGameChestRewardPanel>("Claim");
-            album.Take(game, "win-chest-bars", after: 3.2f);
+            album.Take(game, "win-chest-bars", after: 3.4f);
             game.WaitFor<InGameChestRewardPanel>();
             album.Take(game, "chest-level-open", after: 1.5f);
             game.Tap<InGameChestRewardPanel>("Claim");
@@ -108,10 +110,10 @@ internal static class EconomyShots
             album.Take(game, "win-tripled", after: 2.2f);
         }
 
-        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(14).With("SavingPotTotalCoin", 480), album.Setup))
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("SavingPotTotalCoin", 480), album.Setup))
         {
             game.EnterLevel();
-            game.InGame.StateModel.CurrentState = InGameState.Win;
+            game.WinLevel();
             game.WaitFor<InGameSavingPotUI>();
             album.Take(game, "pot-full-bounce", after: 1.4f);
             game.WaitFor<SavingPotPage>();
@@ -134,7 +136,7 @@ internal static class EconomyShots
             game.EnterLevel();
             if (name == "fail-ad")
                 App.Instance.GetSystem<RemoteControlSystem>().EndReviveType.Value = 1;
-            game.InGame.StateModel.CurrentState = InGameState.Failed;
+            game.FailLevel();
             album.Take(game, name, after: 2);
             if (name != "fail-coin")
                 continue;
@@ -149,8 +151,9 @@ internal static class EconomyShots
         using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("WinningStreak_WinningRound", 7), album.Setup))
         {
             game.EnterLevel();
+            game.FailLevel();
             game.InGame.RewardModel.GoldBrickNum.Value = 3;
-            game.InGame.GetView<InGameLoseSureUI>().Show(disPlayHome: true, disPlayRestart: true);
+            game.Tap<InGameFailedUI>("Restart");
             game.Tap<InGameLoseSureUI>("Exit");
             album.Take(game, "give-up-warning", after: 1.6f);
         }

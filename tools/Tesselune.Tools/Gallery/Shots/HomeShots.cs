@@ -78,9 +78,10 @@ internal static class HomeShots
         album.Take(game, "home-book-bar");
 
         game.ComeHomeFromALevel(() => game.GetSystem<ValuableBookSystem>().AddBrick(6));
-        album.Take(game, "home-return-bricks", after: 0.2f);
-        album.Take(game, "home-return-bricks-flight", after: 0.5f);
-        album.Take(game, "home-book-fill", after: 1.7f);
+        // Once the iris has opened, while the brick is still held up before it flies.
+        album.Take(game, "home-return-bricks", after: 0.4f);
+        album.Take(game, "home-return-bricks-flight", after: 0.3f);
+        album.Take(game, "home-book-fill", after: 0.9f);
         game.WaitFor<ValuableBookRewardDialog>();
         album.Take(game, "home-book-reward", after: 0.6f);
         game.Tap<ValuableBookRewardDialog>("Claim");

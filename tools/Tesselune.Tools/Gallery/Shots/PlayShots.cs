@@ -52,7 +52,8 @@ internal static class PlayShots
             game.TapTile(game.FreeTiles[i % game.FreeTiles.Count]);
             game.Run(0.15f);
         }
-        album.Take(game, "playing", after: 0.8f);
+        game.WaitForBar();
+        album.Take(game, "playing", after: 0.6f);
 
         game.Tap(game.InGame.GetView<InGamePlayingUI>().GetPowerupButton(PowerupType.SlotBack).Node.ScreenPosition);
         album.Take(game, "send-back", after: 1);

@@ -5,8 +5,8 @@ internal static class StoreShots
     [Shots]
     public static void Store(Album album)
     {
-        using var game = Started(album, Saves.New.WithCoins(1280).WithLives(3));
-        StorePage.Open();
+        using var game = AtHome(album, Saves.AtLevel(12).WithCoins(1280).WithLives(3));
+        game.Tap<HomeMainUI>("Coins");
         album.Take(game, "store");
 
         game.Drag(new(Screen.Size.X / 2, Screen.Size.Y * 0.2f), new(Screen.Size.X / 2, Screen.Size.Y * 0.7f));
@@ -25,8 +25,8 @@ internal static class StoreShots
     [Shots]
     public static void StoreWithoutAds(Album album)
     {
-        using var game = Started(album, Saves.New.WithCoins(40).With("AppModel_IsAdRemoved", true).With("InfiniteManualTime", 1500));
-        StorePage.Open();
+        using var game = AtHome(album, Saves.AtLevel(12).WithCoins(40).With("AppModel_IsAdRemoved", true).With("InfiniteManualTime", 1500));
+        game.Tap<HomeMainUI>("Coins");
         album.Take(game, "store-no-ads-infinite-lives");
     }
 
@@ -66,6 +66,15 @@ internal static class StoreShots
         using var game = Started(album, Saves.New);
         Scenes.Add(Kit.Canvas().With(Component.Create<RemoveAdsPage>()));
         album.Take(game, "remove-ads-page");
+    }
+
+    // The store as a player opens it, from the coins of the home screen.
+    private static TestGame AtHome(Album album, Save save)
+    {
+        var game = album.Start(save);
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        return game;
     }
 
     private static TestGame Started(Album album, Save save, Action<LocalAdNetwork>? beforeStart = null)

@@ -1,0 +1,181 @@
+namespace Tesselune.Tests.Meta;
+
+/// <summary>What stands on the home screen at once keeps apart, on every shape of window.</summary>
+public class HomeLayoutTests
+{
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 720, 960 }, { 540, 1260 } };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheGiftPagePowerUpsStandClearOfTheLivesStateAndOfTheirPanel(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.Tap<HomeHallUI>("Gift1");
+        game.Run(1);
+
+        var powerups = game.Find<GiftBagPage>("Powerups")!;
+        Apart(powerups, game.Find<HomeMainUI>("LivesState")!);
+        Apart(powerups, game.Find<GiftBagPage>("ribbon")!);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AMoonstoneWonInALevelLandsOnItsIconAndLeavesTheCountInSight(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12).WithActionPoints(2));
+        game.ComeHomeFromALevel(() => App.Instance.CurrencyModel.ActionPoints.Value = 3);
+
+        var count = game.Find<HomeMainUI>("ActionPoints")!.GetInChildren<Text>()!;
+        var flights = 0;
+        while (game.IsOnTheWayHome)
+        {
+            foreach (var moonstone in CoinFlyAnim.Instance.Layer.SelfAndDescendants().Where(node => node.Name == "moonstone"))
+            {
+                flights++;
+                Assert.False(moonstone.ScreenRect.Contains(count.Node.ScreenRect.Center), $"The flying moonstone at {moonstone.ScreenRect} hides the count");
+            }
+            game.Frame();
+        }
+        game.Run(1);
+        Assert.True(flights > 0);
+        Assert.Equal("3", count.Value);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheBooksClaimStandsClearOfTheLevelButtonAndTheBookBehindIt(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3));
+        game.ComeHomeFromALevel(() => game.GetSystem<ValuableBookSystem>().AddBrick(6));
+        game.WaitFor<ValuableBookRewardDialog>();
+
+        game.Reach<ValuableBookRewardDialog>("Claim");
+        game.Run(0.5f);
+        var claim = game.Find<ValuableBookRewardDialog>("Claim")!;
+        Apart(claim, game.Find<HomeHallUI>("LevelButton")!);
+        Apart(claim, game.Find<ValuableBookBar>("Time")!);
+        Apart(claim, game.Find<ValuableBookRewardDialog>("Reward")!);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheSettingsStandClearOfTheEdgeAndTheLanguageListCoversNothingOfThemUntilALanguageIsChosen(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.Tap<HomeSittingPage>("Settings");
+        game.Tap<HomeSittingPage>("settings_language");
+        game.Run(0.5f);
+
+        var panel = game.Find<HomeSittingPage>("Panel")!;
+        var list = game.Find<HomeSittingPage>("Languages")!;
+        var entries = list.SelfAndDescendants().ToHashSet();
+        var shown = panel.SelfAndDescendants().Where(node => node.ActiveInHierarchy && !entries.Contains(node)
+            && (node.GetComponent<Button>() is not null || node.GetComponent<Text>() is { Value.Length: > 0 }));
+        foreach (var node in shown)
+            Apart(node, list);
+        Assert.True(panel.ScreenRect.Min.Y < list.ScreenRect.Min.Y - 40, "The list runs into the panel's rim");
+        Assert.True(Screen.Size.X - panel.ScreenRect.Max.X > 20 * panel.ScreenRect.Width / 700, $"The panel at {panel.ScreenRect} touches the screen's edge");
+
+        game.Tap<HomeSittingPage>("cn");
+        game.Run(0.5f);
+        Assert.False(list.ActiveInHierarchy);
+        game.Reach<HomeSittingPage>("settings_privacy");
+        game.Reach<HomeSittingPage>("settings_mail");
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheHomeLessonHidesNeitherWhatItAsksToTapNorItsLabelNorTheLevelButtonNorTheMapsName(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        var levelButton = game.Find<HomeHallUI>("LevelButton")!;
+
+        for (var step = 0; step < 3; step++)
+        {
+            var page = game.WaitFor<HomeTutorialPage>();
+            game.Run(0.5f);
+            var target = Scenes.Find(page.ClickButtonPath)!;
+            var (tip, hand) = (Named(page.Node, "Tip"), Named(page.Node, "hand"));
+            var labels = target.SelfAndDescendants().Select(node => node.GetComponent<Text>()).OfType<Text>().Where(text => text.Value.Length > 0).ToList();
+            Apart(tip, target);
+            foreach (var label in labels)
+            {
+                Assert.False(Ink(label).Overlaps(tip.ScreenRect), $"The tip of step {step} covers \"{label.Value}\"");
+                Assert.False(Ink(label).Overlaps(hand.ScreenRect), $"The hand of step {step} covers \"{label.Value}\"");
+            }
+            if (step == 0)
+                Apart(tip, levelButton);
+            else
+                Apart(hand, game.HomeView<HomeMapUI>().Maps[0].Node.Find("Title")!);
+
+            game.Tap(target.ScreenRect.Center);
+            game.Run(2);
+        }
+        Assert.False(game.IsShown<HomeTutorialUI>());
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheStorePanelIsAsWideAsItsCards(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.Tap<HomeMainUI>("Coins");
+        game.Run(1);
+
+        var (panel, pack) = (game.Find<StorePage>("Panel")!.ScreenRect, game.Find<StorePage>("Pack1")!.ScreenRect);
+        var unit = pack.Width / StoreBagIcon.Width;
+        Assert.InRange((panel.Width - pack.Width) / unit, 40, 80);
+        Assert.InRange(panel.Center.X - pack.Center.X, -1, 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheSettingsGearShowsNeitherBesideTheStoresCloseButtonNorOverAnOffer(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        var gear = game.Find<HomeSittingPage>("Settings")!;
+        game.Tap<HomeMainUI>("Coins");
+        game.Run(1);
+        var close = game.Find<StorePage>("Close")!.ScreenRect;
+        Assert.True(close == gear.ScreenRect || !close.Overlaps(gear.ScreenRect), $"The gear at {gear.ScreenRect} peeks out beside {close}");
+        game.Tap<StorePage>("Close");
+        game.Run(1);
+
+        game.Tap<HomeHallUI>("Gift1");
+        game.Run(1);
+        Assert.Null(TestHost.TapPoint(gear));
+    }
+
+    [Theory]
+    [InlineData("Coins", "Coins,Lives")]
+    [InlineData("Lives", "Coins")]
+    [InlineData("SavingPot", "Coins")]
+    public void APageOverTheHomeScreenLaysItsCountersOverTheHomeScreens(string opener, string counters)
+    {
+        using var game = AtHome(540, 960, Saves.AtLevel(12));
+        game.Tap(game.Find<HomeMainUI>(opener) ?? game.Find<HomeHallUI>(opener)!);
+        game.Run(1);
+
+        var page = DialogManager.ListActiveDialog.Single().Node;
+        foreach (var counter in counters.Split(','))
+            Assert.Equal(game.Find<HomeMainUI>(counter)!.ScreenRect, Named(page, counter).ScreenRect);
+    }
+
+    private static TestGame AtHome(int width, int height, Save save)
+    {
+        var game = TestGame.Start(save, new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        return game;
+    }
+
+    private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);
+
+    // Where a label's letters stand in its box, at the middle of it.
+    private static Rect Ink(Text label) =>
+        Rect.Around(label.Node.ScreenRect.Center, label.PreferredSize * label.Node.ScreenRect.Width / label.Node.Width);
+
+    private static void Apart(Node one, Node other) =>
+        Assert.False(one.ScreenRect.Overlaps(other.ScreenRect), $"{one.Path} at {one.ScreenRect} overlaps {other.Path} at {other.ScreenRect}");
+}
