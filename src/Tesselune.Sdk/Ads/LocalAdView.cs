@@ -20,6 +20,9 @@ public sealed class LocalAdView(LocalAdNetwork network, Vector2 size) : IAdView
     public Signal<string> Collapsed { get; } = new();
 
     public bool FailsToLoad { get; set; }
+
+    /// <summary>Whether it never loads and never says so.</summary>
+    public bool NeverLoads { get; set; }
     public bool IsVisible => _view is not null;
 
     public Rect Layout
@@ -35,6 +38,8 @@ public sealed class LocalAdView(LocalAdNetwork network, Vector2 size) : IAdView
     public void Create(string unitId, AdViewPosition position)
     {
         Move(position);
+        if (NeverLoads)
+            return;
         network.Answer(() =>
         {
             _isLoaded = !FailsToLoad;

@@ -15,6 +15,16 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
 
     public bool FailsToLoad { get; set; }
     public bool FailsToDisplay { get; set; }
+
+    /// <summary>Whether an ad on show ends by itself after <see cref="EarlyCloseSeconds"/>, before it has earned anything.</summary>
+    public bool ClosesEarly { get; set; }
+
+    /// <summary>Whether an ad on show never ends by itself and cannot be closed for <see cref="StayOpenSeconds"/>.</summary>
+    public bool StaysOpen { get; set; }
+
+    public float StayOpenSeconds { get; set; } = 40;
+
+    public float EarlyCloseSeconds { get; set; } = 1.5f;
     public int ShowCount { get; private set; }
 
     public bool IsReady(string unitId) => _isLoaded;
@@ -36,7 +46,14 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
         var canShow = _isLoaded && !FailsToDisplay && network.Card is null;
         _isLoaded = false;
         if (canShow)
-            network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close));
+        {
+            var card = network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close)
+            {
+                ClosableAfter = StaysOpen ? StayOpenSeconds : 0,
+            });
+            if (ClosesEarly)
+                Scheduler.InRealTime(card, EarlyCloseSeconds, card.EndEarly);
+        }
         else
             Scheduler.NextFrame(() => DisplayFailed.Raise(new(AdErrorCode.NotReady, "The ad cannot be shown.")));
     }

@@ -18,6 +18,9 @@ public sealed class SampleAdCard(StandInKit kit, bool isRewarded, int turn, Acti
 
     public bool IsRewarded => isRewarded;
 
+    /// <summary>Seconds on show before the close button appears; the countdown of a rewarded ad runs meanwhile.</summary>
+    public float ClosableAfter { get; init; }
+
     protected override void Build()
     {
         var poster = (turn + (isRewarded ? 1 : 0)) % Posters + 1;
@@ -40,6 +43,15 @@ public sealed class SampleAdCard(StandInKit kit, bool isRewarded, int turn, Acti
     {
         Listen(_close.OnClick, Close);
         Listen(_collect.OnClick, Close);
+        if (ClosableAfter > 0)
+        {
+            _close.SetActive(false);
+            Scheduler.InRealTime(this, ClosableAfter, () =>
+            {
+                _close.SetActive(true);
+                _collect.SetActive(isRewarded && _secondsLeft == 0);
+            });
+        }
         if (isRewarded)
             CountDown().Forget();
     }
@@ -53,7 +65,17 @@ public sealed class SampleAdCard(StandInKit kit, bool isRewarded, int turn, Acti
         }
 
         _countdown.SetActive(false);
-        _collect.SetActive(true);
+        _collect.SetActive(_close.Node.ActiveSelf);
+    }
+
+    /// <summary>Ends the ad before its countdown, as one that breaks off: it earns nothing.</summary>
+    internal void EndEarly()
+    {
+        if (Enabled && _secondsLeft > 0)
+        {
+            Enabled = false;
+            onClosed(false);
+        }
     }
 
     private void Close()

@@ -33,6 +33,25 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
     /// <summary>Whether a confirmed purchase is announced as deferred before it is answered.</summary>
     public bool Defers { get; set; }
 
+    /// <summary>Whether the player's answer on the sheet never reaches the game: no purchase, no failure.</summary>
+    public bool NeverAnswers { get; set; }
+
+    /// <summary>Whether each purchase is delivered a second time, <see cref="RepeatSeconds"/> after the first.</summary>
+    public bool DeliversTwice { get; set; }
+
+    public float RepeatSeconds { get; set; } = 2;
+
+    /// <summary>Heard just before and just after the store tells the game of a purchase.</summary>
+    public Action<Product>? Delivering { get; set; }
+
+    public Action<Product>? Delivered { get; set; }
+
+    /// <summary>
+    /// Purchases that an earlier run of the game was told of but never reported complete. As a real store does, this one
+    /// tells them again once it has started.
+    /// </summary>
+    public List<Product> Owed { get; } = [];
+
     /// <summary>Seconds that an answer takes.</summary>
     public float Latency { get; set; }
 
@@ -59,6 +78,8 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
                 _listener = listener;
                 _products.AddRange(catalogue.Select(Describe).OfType<Product>());
                 listener.OnInitialized(this, this);
+                Owed.ForEach(Deliver);
+                Owed.Clear();
             }
         });
     }
@@ -76,11 +97,7 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
     public void ConfirmPurchase(Product product) => _unconfirmed.Remove(product);
 
     /// <summary>Tells the game of a purchase. A real store may do so more than once.</summary>
-    public void Deliver(Product purchase) => Answer(() =>
-    {
-        _unconfirmed.Add(purchase);
-        _listener?.ProcessPurchase(purchase);
-    });
+    public void Deliver(Product purchase) => Answer(() => Tell(purchase));
 
     public void RegisterPurchaseDeferredListener(Action<Product> listener) => _onDeferred = listener;
 
@@ -107,9 +124,19 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
         ? new(definition.Id, definition.Type, string.Create(CultureInfo.InvariantCulture, $"${listing.Price:0.00}"))
         : null;
 
+    private void Tell(Product purchase)
+    {
+        _unconfirmed.Add(purchase);
+        Delivering?.Invoke(purchase);
+        _listener?.ProcessPurchase(purchase);
+        Delivered?.Invoke(purchase);
+    }
+
     private void Settle(Product product, bool buys)
     {
         _sheet = null;
+        if (NeverAnswers)
+            return;
         if ((buys ? PurchaseFailure : PurchaseFailureReason.UserCancelled) is { } failure)
         {
             Fail(product, failure);
@@ -124,6 +151,11 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
         if (Defers)
             Scheduler.NextFrame(() => _onDeferred?.Invoke(product));
         Deliver(LastPurchase);
+        if (DeliversTwice)
+        {
+            var purchase = LastPurchase;
+            Scheduler.InRealTime(null, Latency + RepeatSeconds, () => Tell(purchase));
+        }
     }
 
     private void Fail(Product product, PurchaseFailureReason reason) => Answer(() => _listener?.OnPurchaseFailed(product, reason));

@@ -67,6 +67,24 @@ public class HomeTests
         Assert.Equal(1, game.HomeView<HomeMainUI>().Slider.CurrentPageIndex);
     }
 
+    // A save set to nonsense may hold later maps and a map scrolled far while no point is bought, so that the first map's
+    // point lies off the screen.
+    [Fact]
+    public void ATutorialStepWhoseButtonIsOffTheScreenEndsTheTutorialAndFreesTheScreen()
+    {
+        using var game = TestGame.Start(
+            Saves.AtLevel(6).WithActionPoints(5).With("GetMapNumber", 6).WithPlain("MapExitPosition", -2500f),
+            new() { WindowSize = (720, 960) });
+        game.WaitForScene("Home");
+        game.WaitFor<HomeTutorialPage>();
+        game.Tap(Scenes.Find("BottomBar/Row/Map")!.ScreenRect.Center);
+        game.Run(2);
+
+        Assert.False(game.IsShown<HomeTutorialUI>());
+        Assert.False(game.Home.Model.IsPlayingTutorial);
+        game.TurnHomePage(1);
+    }
+
     [Fact]
     public void ATutorialStepWithoutItsButtonEndsTheTutorialAndFreesTheScreen()
     {

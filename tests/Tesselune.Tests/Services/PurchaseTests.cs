@@ -200,6 +200,33 @@ public sealed class PurchaseTests
         Assert.Empty(world.Store.Unconfirmed);
     }
 
+    // A store tells a new run again of every purchase that the last one never reported complete.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseThatOutlivesAKilledRunIsGrantedOnce(bool grantedBeforeTheKill)
+    {
+        List<Product> owed = [];
+        using var world = AdWorld.Start(beforeStart: (_, store) => store.Owed.AddRange(owed));
+        world.Store.Latency = grantedBeforeTheKill ? 0 : 5;
+        IAPModule.Purchase(Coins500, ok =>
+        {
+            if (ok)
+                RewardClaimHandle.ClaimReward(Coins500.Rewards, "StoreSingle");
+        });
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Frames(1);
+        Assert.Equal(grantedBeforeTheKill ? 500 : 0, world.Game.Coins);
+
+        owed.AddRange(grantedBeforeTheKill ? world.Store.Unconfirmed : [world.Store.LastPurchase!]);
+        Assert.Single(owed);
+        world.Game.Restart(killed: true);
+        world.Game.Frames(3);
+
+        Assert.Equal(500, world.Game.Coins);
+        Assert.Empty(world.Store.Unconfirmed);
+    }
+
     [Fact]
     public void FreeAndWatchAdProductsNeedNoStore()
     {

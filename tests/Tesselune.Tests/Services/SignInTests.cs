@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Tesselune.Tests.Services.LoopbackServer;
+using static Tesselune.Harness.LoopbackServer;
 
 namespace Tesselune.Tests.Services;
 
@@ -143,6 +143,27 @@ public sealed class SignInTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(OldToken));
         if (!uploads)
             Assert.Single(game.Logged, entry => entry.Kind == LogKind.Error);
+    }
+
+    // The game server that the monkey plays against signs the guest in, and in each of its bad moods leaves the offline user.
+    [Theory]
+    [InlineData(ServerMood.Answers)]
+    [InlineData(ServerMood.Refuses, "NetWork error", "FetchIP:", "PostFirebaseUserToken failed: An error occurred")]
+    [InlineData(ServerMood.Silent, "NetWork error", "FetchIP:", "PostFirebaseUserToken failed: Request timeout")]
+    [InlineData(ServerMood.Rubbish, "no envelope", "PostFirebaseUserToken failed: The reply cannot be read")]
+    public void TheStandInGameServerSignsInOrFailsByItsMood(ServerMood mood, params string[] errors)
+    {
+        var signsIn = errors.Length == 0;
+        using var server = new GameServer { Mood = mood };
+        using var game = TestGame.Start(Saves.AtLevel(12), Setup(server.Settings) with { ExpectedErrors = errors });
+        game.WaitForScene("Home");
+        game.WaitInRealTime(
+            () => App.Instance.LocalUser.User is not null
+                && errors.All(error => game.Logged.Exists(entry => entry.Kind == LogKind.Error && entry.Message.Contains(error))),
+            seconds: 60);
+
+        var user = App.Instance.LocalUser.User!;
+        Assert.Equal((signsIn, signsIn ? 7 : 0), (user.IsFetchFormService, user.user_id));
     }
 
     [Theory]

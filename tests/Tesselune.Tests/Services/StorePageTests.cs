@@ -72,6 +72,29 @@ public sealed class StorePageTests
         Assert.Equal(1, App.Instance.Model.PurchaseTime.Value);
     }
 
+    // A late answer of the store, or an ad that ends, may bring a second success while the chest of the first is shown.
+    [Fact]
+    public void ASecondSuccessWhileTheChestIsShownShowsItsRewardsInItAndOneClaimClosesIt()
+    {
+        using var world = AdWorld.Start();
+        StorePage.Open();
+        world.TapInList(world.Game.Find<StorePage>("Pack1")!.Find("Buy"));
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        var chest = world.Game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+
+        StorePage.Open();
+        world.TapInList(Singles.Single(single => single.Node.Find("Label")!.GetComponent<Text>()!.Value == "40").Node.Find("Buy"));
+        world.Game.WaitFor<SampleAdCard>();
+        world.Watch();
+        world.Game.Run(1);
+
+        Assert.Equal(1240, world.Game.Coins);
+        Assert.Equal([new RewardData { GoodsID = 1, Count = 40 }], chest.Node.GetAllInChildren<ChestRewardStrip>().Select(strip => strip.Data));
+        world.Game.Tap<StoreChestRewardDialog>("Claim");
+        world.Game.WaitUntil(() => !chest.IsActive(), seconds: 1);
+        Assert.False(DialogManager.Instance.HaveActiveDialog());
+    }
+
     [Fact]
     public void ACancelledPurchaseKeepsTheStoreOpenAndAWatchAdProductPaysAfterItsAd()
     {

@@ -11,6 +11,21 @@ internal sealed class Monkey
     /// <summary>With nothing to tap for so long, the game counts as stuck.</summary>
     private const float StuckSeconds = 90;
 
+    /// <summary>A screen that has been tapped where it can be hit for so long, and has not changed at all, is dead.</summary>
+    private const float DeadScreenSeconds = 60;
+
+    /// <summary>The taps on live targets that a dead screen must have taken, so that a quiet wait is not called dead.</summary>
+    private const int DeadScreenTaps = 12;
+
+    /// <summary>How long an ad watched to its end, or a purchase told for the first time, may take to pay.</summary>
+    private const float PaySeconds = 8;
+
+    /// <summary>The share of actions that switch a misbehaving service on or off.</summary>
+    private const double StirShare = 0.01;
+
+    /// <summary>The share of changes of state whose first frames are tapped into.</summary>
+    private const double BurstShare = 0.4;
+
     /// <summary>The iris hides a change of scene; closed for longer than this, it blocks for good.</summary>
     private const float LongestIrisSeconds = 20;
 
@@ -52,8 +67,34 @@ internal sealed class Monkey
     private bool _hasGarbled;
     private int _action;
 
-    public Monkey(MonkeyOptions options, int seed, MonkeyTally tally) =>
+    private readonly Mischief? _mischief;
+    private readonly GameServer? _server;
+
+    // The screen as it was last seen to change, how many frames and taps on targets it has taken since.
+    private string _screen = "";
+    private int _sameScreenFrames;
+    private int _sameScreenTaps;
+
+    // The quick look at the state that each frame takes, to tap into the frames that follow a change.
+    private (string Scene, int Dialogs, InGameState? State, int Bar, int Flying, int Board, bool IsIrisShut) _glance;
+    private bool _hasChanged;
+    private List<Target> _targetsBefore = [];
+
+    // What an ad watched to its end, or a purchase told for the first time, must pay before the frame count runs out.
+    private (Purse Before, int Deadline, string What)? _owed;
+    private Purse? _beforeDelivery;
+    private readonly HashSet<string> _toldOrders = [];
+    private List<Product> _unconfirmed = [];
+    private int _frames;
+
+    public Monkey(MonkeyOptions options, int seed, MonkeyTally tally)
+    {
         (_options, _seed, _chance, _tally) = (options, seed, new Random(seed), tally);
+        if (options.WithServer)
+            _server = new();
+        if (!options.Calm)
+            _mischief = new(_chance, _server);
+    }
 
     public void Run()
     {
@@ -62,11 +103,16 @@ internal sealed class Monkey
             _game = TestGame.Start(_options.Level > 1 ? Saves.AtLevel(_options.Level) : Saves.New, new Setup
             {
                 Seed = _seed,
-                ExpectedErrors = [CancelledPurchase],
                 Language = _options.Language,
                 WindowSize = _options.WindowSize,
                 // The difficulty mode is a remote value, which the start fetches from this file.
-                Files = { [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(_options.IsBound ? 1 : 0)}}}" },
+                Files =
+                {
+                    [LocalRemoteConfig.FileName] = $"{{\"use_diff_type\": {(_options.IsBound ? 1 : 0)}}}",
+                    [Settings.FileName] = _server?.Settings ?? "{}",
+                },
+                ExpectedErrors = [CancelledPurchase, .. _server is null ? [] : GameServer.FaultErrors],
+                BeforeFirstScene = OnStart,
             });
             _game.AfterFrame.Add(CheckFrame);
             Play();
@@ -75,9 +121,59 @@ internal sealed class Monkey
         {
             _tally.Errors++;
             Tell("error", $"The seed ended early: {fault}");
+            _server?.Dispose();
             return;
         }
         Dispose();
+        _server?.Dispose();
+        foreach (var (kind, count) in _mischief?.Counts ?? [])
+            _tally.Misbehaved[kind] = _tally.Misbehaved.GetValueOrDefault(kind) + count;
+    }
+
+    // The stand-ins of each run misbehave as the monkey has set them, and tell it of every reward and purchase.
+    private void OnStart()
+    {
+        _mischief?.Apply();
+        var ads = (LocalAdNetwork)OutsideServices.AdNetwork;
+        ads.Rewarded.RewardReceived.Add(OnRewardReceived);
+        var store = (LocalStore)OutsideServices.Store;
+        store.Owed.AddRange(_unconfirmed);
+        _unconfirmed = [];
+        store.Delivering = _ => _beforeDelivery = Purse.Read();
+        store.Delivered = Delivered;
+    }
+
+    // A revive pays only while its level is still lost: watched after the level has ended, it has nothing left to revive.
+    private void OnRewardReceived()
+    {
+        var asked = File.ReadLines(Path.Combine(_game.DataDirectory, AnalyticsJournal.FileName))
+            .LastOrDefault(line => line.Contains("\"Reward_Triger\"", StringComparison.Ordinal));
+        if (asked?.Contains($"\"{ADPosConst.Revive}\"", StringComparison.Ordinal) == true
+            && Scenes.Find<MainInGameScene>()?.InGame is not { State: InGameState.Failed })
+        {
+            return;
+        }
+        _owed = (
+            Purse.Read(),
+            _frames + (int)(PaySeconds / TestHost.FrameSeconds),
+            $"a rewarded ad watched to its end on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]");
+    }
+
+    private void Delivered(Product purchase)
+    {
+        var (before, after) = (_beforeDelivery!, Purse.Read());
+        if (_toldOrders.Add(purchase.TransactionId ?? ""))
+        {
+            // The pot pays what it holds, which may be nothing, and ads removed once stay removed.
+            var mayPayNothing = (purchase.Id == IAPConfig.Instance.SavingPotData.StoreId && before.PotCoins == 0)
+                || (purchase.Type == ProductType.NonConsumable && before.IsAdRemoved);
+            if (!after.HasGained(before) && !mayPayNothing)
+                _owed = (before, _frames + (int)(PaySeconds / TestHost.FrameSeconds), $"the purchase of {purchase.Id}");
+        }
+        else if (after.HasGained(before))
+        {
+            Violation($"the purchase of {purchase.Id}, told again, paid again");
+        }
     }
 
     private void Play()
@@ -133,6 +229,8 @@ internal sealed class Monkey
         var targets = Targets.Find();
         if (targets.Count > 0)
             _untargetedFrames = 0;
+        _targetsBefore = targets;
+        _hasChanged = false;
         var roll = _chance.NextDouble();
         if (roll < 0.77)
             _bootWallet = null;
@@ -141,29 +239,113 @@ internal sealed class Monkey
         else if (roll < 0.68)
             _game.Tap(AnyPoint());
         else if (targets.Count > 0 && roll < 0.71)
-            DoubleTap(Pick(targets).Point);
+            DoubleTap((targets.Where(target => target.IsTile).ToList() is { Count: > 0 } tiles ? GoodTile(tiles) : Pick(targets)).Point);
         else if (roll < 0.77)
             Drag(targets);
         else if (roll < 0.80)
             _game.Wheel(AnyPoint(), _chance.Next(-4, 5));
         else if (roll < 0.93)
-            _game.Run(Between(0.1f, 4));
+            Run(Between(0.1f, 4));
         else if (roll < 0.95)
             _game.Pause(TimeSpan.FromMinutes(Between(0.05f, 180)));
         else if (roll < 0.97)
             JumpClock();
-        else if (roll < 0.98)
+        else if (roll < 0.98 && _mischief is null)
             _game.Platform.IsNetworkReachable = !_game.Platform.IsNetworkReachable;
+        else if (roll < 0.98)
+            Run(Between(0.1f, 2));
         // Inside a level restarts are rarer, so that a level is now and then played to its end.
         else if (roll < 0.99 || (_game.IsInLevel && _chance.NextDouble() < 0.8))
-            _game.Run(Between(5, 40));
+            Run(Between(5, 40));
         else if (_chance.NextDouble() < _options.GarbleShare)
             RestartOnGarbledSave();
         else
             Restart(killed: _chance.NextDouble() < 0.5);
+        if (_hasChanged && _chance.NextDouble() < BurstShare)
+            TapIntoChange();
+        if (_mischief is not null && _chance.NextDouble() < StirShare)
+            _mischief.Stir(_game, _action);
         WatchForStuck();
+        WatchScreen();
         if (_action % ReadTextsEvery == 0)
             ReadTexts();
+    }
+
+    // A wait that a change of state cuts short now and then, so that the frames after it are tapped into.
+    private void Run(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / TestHost.FrameSeconds); frames > 0; frames--)
+        {
+            _game.Frame();
+            if (_hasChanged && _chance.NextDouble() < 0.5)
+                return;
+        }
+    }
+
+    /// <summary>
+    /// Taps quickly, within the first frames after a change of state, where a control was or is: a board sliding in, the
+    /// fade after a win, an iris, a dialog opening or closing, tiles flying, a power-up at work.
+    /// </summary>
+    private void TapIntoChange()
+    {
+        var before = _targetsBefore.Where(target => !target.IsTile).ToList();
+        for (var gap = _chance.Next(0, 3) == 0 ? 0 : _chance.Next(0, 24); gap > 0; gap--)
+            _game.Frame();
+        for (var taps = _chance.Next(1, 5); taps > 0; taps--)
+        {
+            // Many taps go to the buttons, of which a level has few among many tiles: a power-up while a board slides. A
+            // tile is the one a player would take, so that levels are still won.
+            var now = Targets.Find();
+            var buttons = now.Where(target => !target.IsTile).ToList();
+            var tiles = now.Where(target => target.IsTile).ToList();
+            var point = (_chance.NextDouble(), before.Count, buttons.Count, tiles.Count) switch
+            {
+                ( < 0.12, > 0, _, _) => Pick(before).Point,
+                ( < 0.25, _, > 0, _) => Pick(buttons).Point,
+                ( < 0.9, _, _, > 0) => GoodTile(tiles).Point,
+                _ => AnyPoint(),
+            };
+            _sameScreenTaps++;
+            _tally.TapsIntoChanges++;
+            Input.PostPointerDown(Input.Mouse, point);
+            _game.Frame();
+            Input.PostPointerUp(Input.Mouse, point);
+            _game.Frame();
+            for (var gap = _chance.Next(0, 4); gap > 0; gap--)
+                _game.Frame();
+        }
+    }
+
+    // A screen that takes taps on what can be hit and never changes is dead, though it has buttons.
+    private void WatchScreen()
+    {
+        var screen = ScreenNow();
+        if (screen != _screen)
+        {
+            (_screen, _sameScreenFrames, _sameScreenTaps) = (screen, 0, 0);
+            return;
+        }
+        if (_sameScreenFrames * TestHost.FrameSeconds > DeadScreenSeconds && _sameScreenTaps >= DeadScreenTaps)
+        {
+            (_sameScreenFrames, _sameScreenTaps) = (0, 0);
+            Stuck($"the screen took {DeadScreenTaps} or more taps on what can be hit over {DeadScreenSeconds} s and nothing changed");
+        }
+    }
+
+    /// <summary>What a tap can change: the scene, the dialogs, the live controls, the level and its bar, and every count.</summary>
+    private static string ScreenNow()
+    {
+        var level = Scenes.Find<MainInGameScene>()?.InGame;
+        var match = level?.MatchModel;
+        return string.Join(
+            "|",
+            Scenes.ActiveName,
+            string.Join(",", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName())),
+            string.Join(",", Targets.Find().Where(target => !target.IsTile).Select(target => target.Node.Name)),
+            level?.State,
+            match is null ? "" : string.Join(",", match.TileInSlots.Select(tile => tile.Data.MergeID)),
+            match?.TileInMap.Count,
+            Purse.Read());
     }
 
     private void ReadTexts()
@@ -175,22 +357,56 @@ internal sealed class Monkey
     // Most taps go where a player would tap: in a level mostly on a tile that brings a triple nearer, so that levels are won.
     private void TapTarget(List<Target> targets)
     {
+        _sameScreenTaps++;
         var tiles = targets.Where(target => target.IsTile).ToList();
-        if (tiles.Count > 0 && _chance.NextDouble() < 0.97)
+        if (tiles.Count > 0 && _chance.NextDouble() < 0.99)
         {
-            _game.Tap((_chance.NextDouble() < 0.9 ? GoodTile(tiles) : Pick(tiles)).Point);
+            _game.Tap((_chance.NextDouble() < 0.95 ? GoodTile(tiles) : Pick(tiles)).Point);
             return;
         }
         var buttons = targets.Where(target => !target.IsTile).ToList();
         _game.Tap(Pick(buttons.Count > 0 ? buttons : targets).Point);
+
+        // A page that slides in or a dialog that closes may change nothing the glance sees, so a tap on a button counts.
+        _hasChanged = true;
     }
 
+    // The bot's choice over the whole board, which the monkey sees without a cover, so that boards are cleared and
+    // the next one slides in; a tile that a lesson or the interface keeps out of reach gives way to a plainer choice.
     private Target GoodTile(List<Target> tiles)
     {
-        var level = _game.InGame;
-        var bar = level.MatchModel.TileInSlots.Select(tile => tile.Data.MergeID).ToList();
+        var match = _game.InGame.MatchModel;
+        var bar = match.TileInSlots.Select(tile => tile.Data.MergeID).ToList();
+        Dictionary<TileBlock, SeenTile> seen = match.TileInMap.ToDictionary(tile => tile, tile => new SeenTile(tile.Data.MergeID));
+        foreach (var (tile, seenTile) in seen)
+        {
+            foreach (var cover in tile.UpOverlaps.Where(seen.ContainsKey))
+            {
+                seenTile.Above.Add(seen[cover]);
+                seen[cover].Below.Add(seenTile);
+            }
+        }
+        // Tiles that overlap each other both ways leave the bot's plan without a free tile to begin with.
+        var board = seen.Values.ToList();
+        if (board.Exists(tile => tile.IsFree) && TryChoose(board, bar) is { } choice
+            && tiles.Find(target => seen[target.Node.GetComponent<TileBlock>()!] == choice) is { } target)
+        {
+            return target;
+        }
         var faces = tiles.Select(target => target.Node.GetComponent<TileBlock>()!.Data.MergeID).ToList();
         return tiles[Enumerable.Range(0, tiles.Count).MaxBy(i => bar.Count(face => face == faces[i]) * 10 + faces.Count(face => face == faces[i]))];
+    }
+
+    private static SeenTile? TryChoose(List<SeenTile> board, List<int> bar)
+    {
+        try
+        {
+            return Tactics.Choose(board, bar);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private void DoubleTap(Vector2 point)
@@ -220,6 +436,7 @@ internal sealed class Monkey
         var before = _lastWallet;
         var wasInLevel = _game.IsInLevel;
         _tally.Restarts++;
+        BeforeRestart();
         _isBooting = true;
         try
         {
@@ -240,6 +457,7 @@ internal sealed class Monkey
     private void RestartOnGarbledSave()
     {
         _tally.Restarts++;
+        BeforeRestart();
         _tally.Garbled++;
         _hasGarbled = true;
         _isBooting = true;
@@ -255,10 +473,31 @@ internal sealed class Monkey
         _bootWallet = Wallet.Read();
     }
 
+    // A store tells the next run again of what this one never reported complete; what the dead run owed is lost with it.
+    private void BeforeRestart()
+    {
+        _unconfirmed = [.. ((LocalStore)OutsideServices.Store).Unconfirmed];
+        _owed = null;
+    }
+
     private void CheckFrame()
     {
+        _frames++;
+        _sameScreenFrames++;
+        Glance();
         if (_isBooting)
             return;
+        if (_owed is { } owed)
+        {
+            // A save set to nonsense may leave a count where no pay fits, or a day's allowance below nothing.
+            if (_hasGarbled || Purse.Read().HasGained(owed.Before))
+                _owed = null;
+            else if (_frames > owed.Deadline)
+            {
+                _owed = null;
+                Violation($"{owed.What} paid nothing in {PaySeconds} s");
+            }
+        }
         (_violationsBefore, _violationsNow) = (_violationsNow, _violationsBefore);
         _violationsNow.Clear();
         _untargetedFrames++;
@@ -268,6 +507,8 @@ internal sealed class Monkey
             Violation($"{name} is {value}");
         if (_lastWallet is { } last)
         {
+            if (wallet.Level > last.Level)
+                _tally.Wins++;
             if (wallet.Level < last.Level)
                 Violation($"the level fell from {last.Level} to {wallet.Level}");
             if (wallet.MapPoints < last.MapPoints)
@@ -291,6 +532,25 @@ internal sealed class Monkey
             _irisSeconds = float.MinValue;
             Stuck($"the iris has blocked input for {LongestIrisSeconds} s");
         }
+    }
+
+    private void Glance()
+    {
+        var level = Scenes.Find<MainInGameScene>()?.InGame;
+        var match = level?.MatchModel;
+        var dialogs = DialogManager.ListActiveDialog;
+        (string Scene, int Dialogs, InGameState? State, int Bar, int Flying, int Board, bool IsIrisShut) glance = (
+            Scenes.ActiveName,
+            dialogs.Count,
+            level?.State,
+            match?.TileInSlots.Count ?? 0,
+            match?.TileInSlots.Count(tile => tile.Model.State != TileBlockState.InSlot) ?? 0,
+            match?.TileInMap.Count ?? 0,
+            Raycast.Top(Screen.Size / 2)?.Node.GetInParents<TransitionManager>() is not null);
+        _hasChanged |= glance != _glance;
+        if (glance.State != _glance.State && glance.State == InGameState.Failed && !_isBooting)
+            _tally.Fails++;
+        _glance = glance;
     }
 
     // Only time in play counts: a trip to the background or a jump of the clock is no wait for the player.
@@ -322,9 +582,27 @@ internal sealed class Monkey
     {
         _tally.Stuck++;
         _mustRestart = true;
-        Tell("stuck", $"{what}, on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]");
+        Tell("stuck", $"{what}, on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]", TakePicture());
         _irisSeconds = 0;
         _deadBoardFrames = 0;
+    }
+
+    /// <summary>Keeps a picture of the screen in the folder of shots, and tells where.</summary>
+    private string TakePicture()
+    {
+        if (_options.Shots is not { } folder)
+            return "";
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, $"seed-{_seed}-action-{_action}.png");
+        try
+        {
+            _game.SaveScreenshot(file);
+            return $" (picture {file})";
+        }
+        catch (HarnessException fault)
+        {
+            return $" (no picture: {fault.Message.Split('\n')[0]})";
+        }
     }
 
     private void Violation(string what)
@@ -335,17 +613,19 @@ internal sealed class Monkey
         Tell("violation", what);
     }
 
-    private void Tell(string kind, string what)
+    /// <summary>Reports a fault once, by the first line of its message, with what misbehaved at that moment.</summary>
+    private void Tell(string kind, string what, string picture = "")
     {
         var first = what.Split('\n')[0];
+        var context = $"{picture}{_mischief?.Describe(_action)}";
         if (_tally.Faults.TryGetValue(first, out var known))
         {
             _tally.Faults[first] = known with { Count = known.Count + 1 };
             return;
         }
-        _tally.Faults[first] = new(kind, first, _seed, _action, 1);
+        _tally.Faults[first] = new(kind, first, _seed, _action, 1, context);
         if (_tally.Faults.Count <= MostFaultsTold)
-            Console.Error.WriteLine($"{kind.ToUpperInvariant()} at seed {_seed}, action {_action}: {what}");
+            Console.Error.WriteLine($"{kind.ToUpperInvariant()} at seed {_seed}, action {_action}: {what}{context}");
     }
 
     private Vector2 AnyPoint() => new(Between(0, Screen.Size.X), Between(0, Screen.Size.Y));

@@ -42,6 +42,14 @@ public sealed partial class HomeTutorialUI : ElementUI<Home>
             return;
         }
 
+        // A button outside the screen, as on a later map that a damaged save shows, cannot be pressed either.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(button.ScreenRect.Center))
+        {
+            LDebug.LogWarning(LogTitle, $"The step's button {_current.ClickButtonPath} lies off the screen; the tutorial gives up.");
+            End(played: false);
+            return;
+        }
+
         _current.Play(button.ScreenRect.Center);
         _current.OnClickTargetButton.Add(OnClickTargetButton);
     }

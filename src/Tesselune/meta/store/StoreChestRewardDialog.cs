@@ -14,6 +14,14 @@ public sealed partial class StoreChestRewardDialog : Dialog
     {
         _rewards = rewards;
         _opening.Prepare(rewards, Math.Clamp(typeOfChest, 0, ChestKinds.Length - 1), disPlayDoubleButton: false);
+
+        // A second success while the chest is shown, as a late answer of the store brings, shows its rewards in its place,
+        // and the one claim answers both.
+        if (IsOpen)
+        {
+            _onCompleted += onCompleted;
+            return;
+        }
         Activate();
         _onCompleted = onCompleted;
     }

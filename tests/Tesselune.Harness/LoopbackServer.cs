@@ -3,13 +3,16 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tesselune.Tests.Services;
+namespace Tesselune.Harness;
 
 /// <summary>A small HTTP server on the loopback address, which answers each request through a handler and remembers it.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     /// <summary>An answer that never comes.</summary>
     public static readonly Reply Silence = new(0, "");
+
+    /// <summary>No answer: the connection is closed at once.</summary>
+    public static readonly Reply HangUp = new(-1, "");
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
@@ -89,6 +92,8 @@ public sealed class LoopbackServer : IDisposable
                     await Task.Delay(Timeout.Infinite, _stop.Token);
                     return;
                 }
+                if (reply == HangUp)
+                    return;
                 var bytes = Encoding.UTF8.GetBytes(reply.Body);
                 var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {bytes.Length}\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
