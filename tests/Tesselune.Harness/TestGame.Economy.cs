@@ -3,6 +3,14 @@ namespace Tesselune.Harness;
 // The moves of ads and purchases, as a player makes them on the stand-ins' own screens.
 public sealed partial class TestGame
 {
+    /// <summary>Starts the game on a save on an empty scene, with the ad network and the store running.</summary>
+    public static TestGame StartWithAdsAndStore(Save? save = null, Setup? setup = null)
+    {
+        var game = StartOnEmptyScene(save, setup);
+        game.StartAdsAndStore();
+        return game;
+    }
+
     /// <summary>Starts the ad network and the store, for a game that was started on an empty scene.</summary>
     public void StartAdsAndStore()
     {

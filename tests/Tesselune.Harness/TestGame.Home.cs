@@ -88,6 +88,22 @@ public sealed partial class TestGame
     /// <summary>Waits until the gains of the way home have flown in and the screen takes taps again.</summary>
     public void WaitForTheWayHome(float seconds = 30) => WaitUntil(() => !IsOnTheWayHome, seconds, what: "the way home to end");
 
+    /// <summary>Starts the game on a save, waits for the home screen and closes what opened over it by itself.</summary>
+    public static TestGame StartAtHome(Save? save = null, Setup? setup = null)
+    {
+        var game = Start(save, setup);
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        return game;
+    }
+
+    /// <summary>Taps the home screen's gear, which opens the settings or closes them, and lets the panel slide.</summary>
+    public void TapTheGear()
+    {
+        Tap<HomeSittingPage>("Settings");
+        Run(1);
+    }
+
     /// <summary>Closes whatever offer or prompt opened by itself on the way home.</summary>
     public void ClosePopUps()
     {

@@ -163,8 +163,7 @@ public class EconomyTests
     [Fact]
     public void BreakingAFullPotPaysExactlyItsCoins()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.New.WithCoins(15).With("SavingPotTotalCoin", 480));
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.New.WithCoins(15).With("SavingPotTotalCoin", 480));
         DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
         var button = game.Reach<SavingPotPage>("Break");
         game.Tap(button);

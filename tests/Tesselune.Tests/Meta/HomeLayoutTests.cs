@@ -3,10 +3,8 @@ namespace Tesselune.Tests.Meta;
 /// <summary>What stands on the home screen at once keeps apart, on every shape of window.</summary>
 public class HomeLayoutTests
 {
-    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 720, 960 }, { 540, 1260 } };
-
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheGiftPagePowerUpsStandClearOfTheLivesStateAndOfTheirPanel(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
@@ -19,7 +17,7 @@ public class HomeLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void AMoonstoneWonInALevelLandsOnItsIconAndLeavesTheCountInSight(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12).WithActionPoints(2));
@@ -42,7 +40,7 @@ public class HomeLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheBooksClaimStandsClearOfTheLevelButtonAndTheBookBehindIt(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3));
@@ -58,7 +56,7 @@ public class HomeLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSettingsStandClearOfTheEdgeAndTheLanguageListCoversNothingOfThemUntilALanguageIsChosen(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
@@ -84,7 +82,7 @@ public class HomeLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheHomeLessonHidesNeitherWhatItAsksToTapNorItsLabelNorTheLevelButtonNorTheMapsName(int width, int height)
     {
         using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
@@ -116,7 +114,7 @@ public class HomeLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheStorePanelIsAsWideAsItsCards(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
@@ -130,7 +128,7 @@ public class HomeLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSettingsGearShowsNeitherBesideTheStoresCloseButtonNorOverAnOffer(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
@@ -162,13 +160,7 @@ public class HomeLayoutTests
             Assert.Equal(game.Find<HomeMainUI>(counter)!.ScreenRect, Named(page, counter).ScreenRect);
     }
 
-    private static TestGame AtHome(int width, int height, Save save)
-    {
-        var game = TestGame.Start(save, new() { WindowSize = (width, height) });
-        game.WaitForScene("Home");
-        game.ClosePopUps();
-        return game;
-    }
+    private static TestGame AtHome(int width, int height, Save save) => TestGame.StartAtHome(save, new() { WindowSize = (width, height) });
 
     private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);
 

@@ -27,9 +27,7 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheLessonsOnTheMapHideNeitherThePinNorTheMapsName(int width, int height)
     {
         using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
@@ -172,9 +170,7 @@ public class HomeTests
     [Fact]
     public void ALockedChapterCardShowsItsHintAndEveryCardIsAtRestAfterAPageTurn()
     {
-        using var game = TestGame.Start(Saves.AtLevel(8));
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(8));
         game.TurnHomePage(2);
         game.Tap<HomeCollectUI>("Chapters");
         var cards = game.HomeView<HomeCollectUI>().ChapterIcons;
@@ -199,9 +195,7 @@ public class HomeTests
     [Fact]
     public void TheMapsCanCollectTipShowsInTheHallButNotOverTheCollectionsLists()
     {
-        using var game = TestGame.Start(Saves.AtLevel(8).WithActionPoints(3));
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(8).WithActionPoints(3));
         var tip = game.Find<HomeMainUI>("CanCollectTip")!;
         Assert.True(tip.ActiveInHierarchy && tip.ScreenRect.Overlaps(Screen.SafeArea));
 
@@ -213,14 +207,10 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void AChapterCardsStoryKeepsItsPictureAndNameWholeInTheCard(int width, int height)
     {
-        using var game = TestGame.Start(Saves.AtLevel(8), new() { WindowSize = (width, height) });
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(8), new() { WindowSize = (width, height) });
         game.TurnHomePage(2);
         game.Tap<HomeCollectUI>("Chapters");
         var card = game.HomeView<HomeCollectUI>().ChapterIcons[0].Node;
@@ -239,14 +229,12 @@ public class HomeTests
         using var game = TestGame.Start(Saves.AtLevel(8));
         game.WaitForScene("Home");
 
-        game.Tap<HomeSittingPage>("Settings");
-        game.Run(1);
+        game.TapTheGear();
         Assert.True(game.Find<HomeSittingPage>("Dimmer") is not null);
 
         game.Tap<HomeSittingPage>("Music");
         Assert.False(AudioManager.Instance.Model.IsBgmOpen);
-        game.Tap<HomeSittingPage>("Settings");
-        game.Run(1);
+        game.TapTheGear();
         Assert.Null(game.Find<HomeSittingPage>("Dimmer"));
     }
 }

@@ -143,8 +143,7 @@ public class LivesTests
     [Fact]
     public void AnAdGivesOneLifeAboveFiveAndTheStoreAQuarterOfAnHour()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.New.WithLives(5), new() { ExpectedErrors = ["User cancelled"] });
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.New.WithLives(5), new() { ExpectedErrors = ["User cancelled"] });
         DialogManager.Instance.GetDialog<ManualValuePage>().Show();
         var ad = game.Reach<ManualValuePage>("get_one_life");
         game.Tap(ad);

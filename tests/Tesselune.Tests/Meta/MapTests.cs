@@ -103,9 +103,7 @@ public class MapTests
     [Fact]
     public void AFinishedMapsBoxSurvivesAQuitAndIsPaidOnce()
     {
-        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(8).WithCoins(0));
-        game.WaitForScene("Home");
-        game.TurnHomePage(0);
+        using var game = OnTheFirstMapWithOnePointLeft(save => save.WithActionPoints(8).WithCoins(0));
 
         game.BuyPoint(PointsOfFirstMap - 1);
         game.WaitFor<HomeBoxRewardPanel>();
@@ -150,9 +148,7 @@ public class MapTests
     [Fact]
     public void LeavingDuringTheFinishedMapShowEndsItQuietly()
     {
-        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3));
-        game.WaitForScene("Home");
-        game.TurnHomePage(0);
+        using var game = OnTheFirstMapWithOnePointLeft(save => save.WithActionPoints(3));
         game.BuyPoint(PointsOfFirstMap - 1);
         game.Tap<HomeBoxRewardPanel>("claim");
         game.Run(3);
@@ -167,15 +163,10 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheMapFillsEveryShapeInColourAtRestAndWhileTheShowLooksAhead(int width, int height)
     {
-        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
-        using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
-        game.WaitForScene("Home");
-        game.TurnHomePage(0);
+        using var game = OnTheFirstMapWithOnePointLeft(save => save.WithActionPoints(3), (width, height));
         AssertTheMapFillsTheScreen(game, "at rest");
 
         game.BuyPoint(PointsOfFirstMap - 1);
@@ -185,9 +176,7 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheMapsButtonsCoverNeitherAPinNorADecorationOfAnyMap(int width, int height)
     {
         // A decoration's picture has a clear margin inside its box; what is drawn is about three quarters of it.
@@ -217,15 +206,10 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheMapBoxStandsBetweenTheBarsItDims(int width, int height)
     {
-        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
-        using var game = TestGame.Start(save, new() { WindowSize = (width, height) });
-        game.WaitForScene("Home");
-        game.TurnHomePage(0);
+        using var game = OnTheFirstMapWithOnePointLeft(save => save.WithActionPoints(3), (width, height));
         game.BuyPoint(PointsOfFirstMap - 1);
         game.Reach<HomeBoxRewardPanel>("claim");
 
@@ -267,10 +251,7 @@ public class MapTests
     [Fact]
     public void TheFinishedMapsCardHidesTheWordsOfTheMapUntilItIsTappedAway()
     {
-        var save = Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1).WithActionPoints(3);
-        using var game = TestGame.Start(save, new() { WindowSize = (540, 1260) });
-        game.WaitForScene("Home");
-        game.TurnHomePage(0);
+        using var game = OnTheFirstMapWithOnePointLeft(save => save.WithActionPoints(3), (540, 1260));
         var ahead = Loc.Text("continue_Adventure");
         Assert.True(game.Shows(ahead));
 
@@ -324,5 +305,14 @@ public class MapTests
         game.Drag(middle + new Vector2(300, 0), middle + new Vector2(-300, 0), 0.2f);
         game.Run(1);
         Assert.Equal(1, game.HomeView<HomeMainUI>().Slider.CurrentPageIndex);
+    }
+
+    // A player on the first map's page with the last point of the map still to buy.
+    private static TestGame OnTheFirstMapWithOnePointLeft(Func<Save, Save> more, (int Width, int Height)? window = null)
+    {
+        var game = TestGame.Start(more(Saves.AtLevel(10).WithMaps(0, PointsOfFirstMap - 1, PointsOfFirstMap - 1)), window is { } size ? new() { WindowSize = size } : null);
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        return game;
     }
 }

@@ -73,9 +73,7 @@ public class PopUpTests
     [Fact]
     public void AWonLevelPlayedFromTheHallFliesItsCoinsAndMoonstoneHome()
     {
-        using var game = TestGame.Start(Saves.AtLevel(12).WithCoins(50).WithActionPoints(1));
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(12).WithCoins(50).WithActionPoints(1));
         game.Tap<DynamicPlayGame>("LevelButton");
         game.WaitForPlay();
         game.WinLevel();

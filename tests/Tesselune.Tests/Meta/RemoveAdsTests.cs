@@ -5,9 +5,7 @@ public class RemoveAdsTests
     [Fact]
     public void APlayerWhoBuysTheRemovalOfAdsInTheHallReadsThatTheyAreGone()
     {
-        using var game = TestGame.Start(Saves.AtLevel(12));
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(12));
         game.TurnHomePage(1);
 
         game.Tap<HomeHallUI>("RemoveAds");

@@ -23,9 +23,7 @@ public class ValuableBookTests
     [Fact]
     public void TwentyFiveBricksPayTheFirstStageOnItsClaimAndShowFifteenOfTheSecond()
     {
-        using var game = TestGame.Start(Saves.AtLevel(12).WithCoins(100), TwoStages);
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(12).WithCoins(100), TwoStages);
         Assert.True(game.Shows("0/10") && game.Shows("x20") && game.Shows("4D11h"));
 
         game.ComeHomeFromALevel(() => Book.AddBrick(25));
@@ -56,9 +54,7 @@ public class ValuableBookTests
     public void TheLastStageClosesTheWeekAndTheBarIsGoneUntilMonday()
     {
         var save = Saves.AtLevel(12).With("ValuableStage", 2).With("ValuableBookSystem_AccGoldenBrick", 15).With("ValuableBookSystem_DisplayGoldenBrick", 15);
-        using var game = TestGame.Start(save, TwoStages);
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(save, TwoStages);
 
         game.ComeHomeFromALevel(() => Book.AddBrick(5));
         game.Tap<ValuableBookRewardDialog>("Claim");
@@ -83,9 +79,7 @@ public class ValuableBookTests
     [Fact]
     public void AGameClosedBetweenAStageFillingAndItsClaimPaysTheStageOnceOnTheNextWayHome()
     {
-        using var game = TestGame.Start(Saves.AtLevel(12).WithCoins(100), TwoStages);
-        game.WaitForScene("Home");
-        game.ClosePopUps();
+        using var game = TestGame.StartAtHome(Saves.AtLevel(12).WithCoins(100), TwoStages);
         game.ComeHomeFromALevel(() => Book.AddBrick(12));
         game.WaitFor<ValuableBookRewardDialog>(seconds: 15);
 

@@ -46,8 +46,7 @@ public class FailTests
     [Fact]
     public void TheAdReviveIsOfferedOncePerLevelWhenTheRemoteSaysSo()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("PowerupItem_OwnNum_1", 0).WithCoins(500));
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.AtLevel(12).With("PowerupItem_OwnNum_1", 0).WithCoins(500));
         game.EnterLevel();
         App.Instance.GetSystem<RemoteControlSystem>().EndReviveType.Value = 1;
         game.FailLevel();
@@ -68,8 +67,7 @@ public class FailTests
     [Fact]
     public void WithTheRemoteAtNoughtTheExtraAdReviveComesWithTheRestartAndServesEveryFail()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
         game.EnterLevel();
         for (var fail = 0; fail < 2; fail++)
         {
@@ -92,8 +90,7 @@ public class FailTests
     [Fact]
     public void AnAdReviveThatCannotBeShownLeavesTheFailScreenAsItWas()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
         game.EnterLevel();
         game.FailLevel();
         var rewarded = ((LocalAdNetwork)OutsideServices.AdNetwork).Rewarded;
@@ -215,6 +212,7 @@ public class FailTests
         game.WaitForPlay();
         Assert.Equal(1, game.Lives);
     }
+
     [Fact]
     public void TheConfirmationAndItsWarningHideTheFailPanelUnderThemAndBackBringsItAgain()
     {
@@ -222,10 +220,17 @@ public class FailTests
         game.EnterLevel();
         game.FailLevel();
         game.Run(1.5f);
-        Assert.True(game.Shows(Loc.Text("fail_tips")));
-        game.Tap<InGameFailedUI>("Restart");
-        game.Run(0.8f);
-        Assert.False(game.Shows(Loc.Text("fail_tips")));
+
+        // Restart asks first; its confirmation hides the fail panel, whose words would run into its own.
+        void AskToRestart()
+        {
+            Assert.True(game.Shows(Loc.Text("fail_tips")));
+            game.Tap<InGameFailedUI>("Restart");
+            game.Run(0.8f);
+            Assert.False(game.Shows(Loc.Text("fail_tips")));
+        }
+
+        AskToRestart();
         game.Tap<InGameLoseSureUI>("Restart");
         game.Run(1.5f);
         Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
@@ -234,9 +239,6 @@ public class FailTests
 
         game.Tap<InGameLoseSureUI>("Close");
         game.Run(0.8f);
-        Assert.True(game.Shows(Loc.Text("fail_tips")));
-        game.Tap<InGameFailedUI>("Restart");
-        game.Run(0.8f);
-        Assert.False(game.Shows(Loc.Text("fail_tips")));
+        AskToRestart();
     }
 }

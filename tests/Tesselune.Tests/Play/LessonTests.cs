@@ -67,9 +67,7 @@ public class LessonTests
     }
 
     [Theory]
-    [InlineData(720, 960)]
-    [InlineData(540, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheWordsOfALessonHideNoneOfItsTiles(int width, int height)
     {
         using var game = TestGame.StartLevel(1, Saves.New, new() { WindowSize = (width, height) });
@@ -84,9 +82,7 @@ public class LessonTests
     }
 
     [Theory]
-    [InlineData(720, 960)]
-    [InlineData(540, 960)]
-    [InlineData(540, 1260)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheWordsOfAPowerupLessonStandOverTheBoardAndHideNoTileNorTheButton(int width, int height)
     {
         using var game = TestGame.StartLevel(4, Saves.AtLevel(4).With("PowerupItem_IsUnlock_1", true), new() { WindowSize = (width, height) });

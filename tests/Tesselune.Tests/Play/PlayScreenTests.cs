@@ -46,6 +46,7 @@ public class PlayScreenTests
         Assert.True(game.InGame.InputModel.IsShuffling);
         Assert.Equal(0, game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Shuffle).OwnNum.Value);
     }
+
     // Level 6 has a small board, whose tiles, and so the bar, are drawn large.
     [Theory]
     [InlineData(12, 540, 960)]
@@ -56,8 +57,7 @@ public class PlayScreenTests
     public void ThePowerupButtonsTheirPricesAndCountsStandBetweenTheBannerAndTheBar(int level, int width, int height)
     {
         var save = Saves.AtLevel(level).With("PowerupItem_OwnNum_1", 0).With("PowerupItem_OwnNum_2", 0);
-        using var game = TestGame.StartOnEmptyScene(save, new() { WindowSize = (width, height) });
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(save, new() { WindowSize = (width, height) });
         game.EnterLevel();
         game.Run(1);
         var banner = ((LocalAdNetwork)OutsideServices.AdNetwork).Banner;

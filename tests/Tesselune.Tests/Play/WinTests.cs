@@ -81,8 +81,7 @@ public class WinTests
     {
         var save = Saves.AtLevel(12).WithCoins(0).With("WinningStreak_WinningRound", 2)
             .With("ChestItem_Progress_0_LevelChest", 2).With("ChestItem_Progress_0_CollectChest", 4);
-        using var game = TestGame.StartOnEmptyScene(save);
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(save);
         game.EnterLevel();
         game.WinLevel();
         var streakChest = WinningStreakConfig.Instance.All[2].Rewards[0].Count;
@@ -123,8 +122,7 @@ public class WinTests
     [Fact]
     public void AWalletWatchedForPaysOneRewardFromEachListAndOneLetGoPaysNothing()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5));
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.AtLevel(12).WithCoins(0).WithLives(5));
         game.EnterLevel();
         var wallet = game.InGame.GetView<InGameMoneyClaimUI>();
         wallet.HandleClickMoneyTile(Screen.Size / 2);

@@ -49,8 +49,7 @@ public sealed class AskedAdTests
     [InlineData(true)]
     public void AWatchedAdPaysWhenThePanelThatAskedIsGoneByItsEnd(bool isRevive)
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("PowerupItem_OwnNum_1", 0));
-        game.StartAdsAndStore();
+        using var game = TestGame.StartWithAdsAndStore(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("PowerupItem_OwnNum_1", 0));
         game.EnterLevel();
         ElementUI<InGame> panel;
         if (isRevive)

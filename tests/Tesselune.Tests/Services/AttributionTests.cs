@@ -67,8 +67,7 @@ public sealed class AttributionTests
     {
         using var game = TestGame.Start(Saves.AtLevel(8));
         game.WaitForScene("Home");
-        game.Tap<HomeSittingPage>("Settings");
-        game.Run(1);
+        game.TapTheGear();
 
         for (var i = 0; i < 8; i++)
             game.Tap<HomeSittingPage>("Version");

@@ -59,8 +59,7 @@ public sealed class DeviceTests
         var setup = new Setup { Files = { [Settings.FileName] = $$"""{"urlPrivacyPolicy": "{{link}}"}""" } };
         using var game = TestGame.Start(Saves.AtLevel(8), setup);
         game.WaitForScene("Home");
-        game.Tap<HomeSittingPage>("Settings");
-        game.Run(1);
+        game.TapTheGear();
         game.Tap<HomeSittingPage>("settings_privacy");
         game.Run(0.3f);
 

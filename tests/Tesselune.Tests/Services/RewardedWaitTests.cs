@@ -49,12 +49,7 @@ public sealed class RewardedWaitTests
     public void APlayerWhoGivesUpWaitingWithNothingToShowHearsThatNoVideoIsReady()
     {
         using var world = AdWorld.Start(beforeStart: (ads, _) => (ads.Rewarded.FailsToLoad, ads.Interstitial.FailsToLoad) = (true, true));
-        var answers = world.AskRewarded();
-        world.Game.Run(3);
-        world.Game.Tap<ADLoadingDialog>("Close");
-        world.Game.WaitUntil(() => answers.Count > 0, seconds: 2);
-
-        Assert.Equal([false], answers);
+        var answers = GiveUpWaiting(world);
         Assert.Equal(4, SDKManager.moreRewardADTryCount);
         world.Game.WaitUntil(() => world.Game.Shows(Loc.Text("video_not_ready")), seconds: 0.5f);
         Assert.Contains("Reward_Loading_No", world.Events());
@@ -70,12 +65,7 @@ public sealed class RewardedWaitTests
     public void AFallbackInterstitialThatCannotBeShownEndsTheWaitUnpaid()
     {
         using var world = AdWorld.Start(beforeStart: (ads, _) => (ads.Rewarded.FailsToLoad, ads.Interstitial.FailsToDisplay) = (true, true));
-        var answers = world.AskRewarded();
-        world.Game.Run(3);
-        world.Game.Tap<ADLoadingDialog>("Close");
-        world.Game.WaitUntil(() => answers.Count > 0, seconds: 2);
-
-        Assert.Equal([false], answers);
+        var answers = GiveUpWaiting(world);
         Assert.False(world.Game.IsShown<SampleAdCard>());
         Assert.False(DialogManager.Instance.IsActive<ADLoadingDialog>());
         world.Game.Run(20);
@@ -98,5 +88,16 @@ public sealed class RewardedWaitTests
         Assert.Equal([false], second);
         Assert.Single(world.Events(), "Reward_Completed");
         Assert.DoesNotContain("Reward_Cancel", world.Events());
+    }
+
+    // The player closes the loading dialog of a rewarded ad that never loads, and hears that nothing was watched.
+    private static List<bool> GiveUpWaiting(AdWorld world)
+    {
+        var answers = world.AskRewarded();
+        world.Game.Run(3);
+        world.Game.Tap<ADLoadingDialog>("Close");
+        world.Game.WaitUntil(() => answers.Count > 0, seconds: 2);
+        Assert.Equal([false], answers);
+        return answers;
     }
 }
