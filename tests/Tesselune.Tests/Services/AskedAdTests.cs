@@ -128,6 +128,34 @@ public sealed class AskedAdTests
         Assert.Equal((10, 9), (game.Coins, OfflineTimeManager.Instance.AdsGetCoinTimes.Value));
     }
 
+    [Fact]
+    public void ALateDoubleOfOneMapsBoxNeverTakesTheNextBox()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, 7, 7).WithActionPoints(100).WithCoins(0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(7);
+        WatchUntold(game, ads!, game.Reach<HomeBoxRewardPanel>("claim_double"));
+        game.Tap<HomeBoxRewardPanel>("claim");
+        Assert.Equal(200, game.Coins);
+        game.WaitFor<DecorativeFinish>(seconds: 20);
+        game.Tap<DecorativeFinish>("Dimmer");
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().GlobeMask.ActiveSelf && !game.IsShown<DecorativeFinish>(), what: "the finished-map show to end");
+
+        // The next map's box opens; the first box's double ends only now, and the new box waits for a tap.
+        var maps = game.GetSystem<MapSystem>();
+        for (var point = maps.FirstPointOf(1); maps.GetMapNumber.Value == 1; point++)
+            game.BuyPoint(point);
+        var claim = game.Reach<HomeBoxRewardPanel>("claim");
+        ads!.Rewarded.TellLate();
+        game.Run(2);
+        Assert.Equal((200, true), (game.Coins, game.IsShown<HomeBoxRewardPanel>()));
+        game.Tap(claim);
+        Assert.Equal(500, game.Coins);
+    }
+
     // Shows a rewarded ad by the button and watches it, but the network tells nothing of its end until the test says so;
     // after the wait for its answer the screen that asked takes taps again.
     private static void WatchUntold(TestGame game, QuietAdNetwork ads, Vector2 button, bool toTheEnd = true)
