@@ -30,23 +30,29 @@ public enum AdViewPosition
 
 public sealed record AdError(AdErrorCode Code, string Message);
 
-/// <summary>Ads that cover the screen. One is loaded at a time, and showing uses it up.</summary>
+/// <summary>
+/// Ads that cover the screen. One is loaded at a time, and showing uses it up. Each showing is given a number by the
+/// game, which every event of that showing carries back, so that an end told late is known for the showing it ends.
+/// </summary>
 public interface IFullScreenAd
 {
     Signal Loaded { get; }
     Signal<AdError> LoadFailed { get; }
-    Signal<AdError> DisplayFailed { get; }
 
-    /// <summary>The player has watched enough to be rewarded. It comes before <see cref="Hidden"/>.</summary>
-    Signal RewardReceived { get; }
+    /// <summary>The showing could not be shown.</summary>
+    Signal<int, AdError> DisplayFailed { get; }
 
-    Signal Hidden { get; }
+    /// <summary>The player has watched enough of the showing to be rewarded. It comes before <see cref="Hidden"/>.</summary>
+    Signal<int> RewardReceived { get; }
+
+    /// <summary>The showing has ended.</summary>
+    Signal<int> Hidden { get; }
 
     bool IsReady(string unitId);
 
     void Load(string unitId);
 
-    void Show(string unitId);
+    void Show(string unitId, int showing);
 }
 
 /// <summary>An ad that lies over a part of the screen and reloads by itself. The events carry a description.</summary>

@@ -9,9 +9,9 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
 
     public Signal Loaded { get; } = new();
     public Signal<AdError> LoadFailed { get; } = new();
-    public Signal<AdError> DisplayFailed { get; } = new();
-    public Signal RewardReceived { get; } = new();
-    public Signal Hidden { get; } = new();
+    public Signal<int, AdError> DisplayFailed { get; } = new();
+    public Signal<int> RewardReceived { get; } = new();
+    public Signal<int> Hidden { get; } = new();
 
     public bool FailsToLoad { get; set; }
     public bool FailsToDisplay { get; set; }
@@ -41,13 +41,13 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
             LoadFailed.Raise(new(AdErrorCode.NoFill, "No ad is available."));
     });
 
-    public void Show(string unitId)
+    public void Show(string unitId, int showing)
     {
         var canShow = _isLoaded && !FailsToDisplay && network.Card is null;
         _isLoaded = false;
         if (canShow)
         {
-            var card = network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, Close)
+            var card = network.Card = StandInKit.Present(new SampleAdCard(network.Kit, isRewarded, ShowCount++, isEarned => Close(showing, isEarned))
             {
                 ClosableAfter = StaysOpen ? StayOpenSeconds : 0,
             });
@@ -55,17 +55,17 @@ public sealed class LocalFullScreenAd(LocalAdNetwork network, bool isRewarded) :
                 Scheduler.InRealTime(card, EarlyCloseSeconds, card.EndEarly);
         }
         else
-            Scheduler.NextFrame(() => DisplayFailed.Raise(new(AdErrorCode.NotReady, "The ad cannot be shown.")));
+            Scheduler.NextFrame(() => DisplayFailed.Raise(showing, new(AdErrorCode.NotReady, "The ad cannot be shown.")));
     }
 
     // The card stays up until the game has heard the result, so that no tap slips in between.
-    private void Close(bool isEarned) => Scheduler.NextFrame(() =>
+    private void Close(int showing, bool isEarned) => Scheduler.NextFrame(() =>
     {
         network.Card?.SetActive(false);
         network.Card?.Node.Destroy();
         network.Card = null;
         if (isEarned)
-            RewardReceived.Raise();
-        Hidden.Raise();
+            RewardReceived.Raise(showing);
+        Hidden.Raise(showing);
     });
 }

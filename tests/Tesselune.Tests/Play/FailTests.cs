@@ -141,6 +141,73 @@ public class FailTests
         Assert.Equal(InGameState.Playing, game.InGame.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALateAdReviveWaitsForTheGiveUpQuestionOverItsLossAndIsKeptWhenThePlayerGivesUp(bool givesUp)
+    {
+        using var game = StartWithUntoldAds(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 0), out var ads);
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = 0;
+        WatchUntoldRevive(game, ads);
+
+        game.Tap<InGameFailedUI>("Restart");
+        ads.Rewarded.TellLate();
+        game.Run(1);
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        Assert.True(game.InGame.GetView<InGameLoseSureUI>().IsActiveAndEnabled);
+
+        if (givesUp)
+        {
+            game.Tap<InGameLoseSureUI>("Exit");
+            game.WaitForScene(SceneManager.HomeScene);
+            Assert.Equal(1, SlotBack.OwnNum.Value);
+            return;
+        }
+        game.Tap<InGameLoseSureUI>("Close");
+        game.WaitUntil(() => game.InGame.State == InGameState.Playing, seconds: 2, what: "the late revive");
+        Assert.True(game.InGame.MatchModel.TileInSlots.Count < 7);
+        Assert.Equal(0, SlotBack.OwnNum.Value);
+    }
+
+    [Fact]
+    public void ALateAdReviveOfALossPaidForWithCoinsLeavesALaterLossAloneAndASendBackInstead()
+    {
+        using var game = StartWithUntoldAds(Saves.AtLevel(12).WithLives(5).WithCoins(500).With("PowerupItem_OwnNum_1", 0), out var ads);
+        game.FailLevel();
+        WatchUntoldRevive(game, ads);
+        game.Tap<InGameFailedUI>("Revive");
+        Assert.Equal((InGameState.Playing, 440), (game.InGame.State, game.Coins));
+
+        game.FailLevel();
+        ads.Rewarded.TellLate();
+        game.WaitUntil(() => game.Shows(Loc.Text("revive_kept")), seconds: 1, what: "the word of the kept Send Back");
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+        Assert.True(game.InGame.GetView<InGameFailedUI>().IsActiveAndEnabled);
+        Assert.Equal((1, 440), (SlotBack.OwnNum.Value, game.Coins));
+    }
+
+    private static TestGame StartWithUntoldAds(Save save, out QuietAdNetwork ads)
+    {
+        QuietAdNetwork? installed = null;
+        var game = TestGame.StartOnEmptyScene(save, new() { BeforeFirstScene = () => installed = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        ads = installed!;
+        return game;
+    }
+
+    // The revive's ad is watched, but the network keeps its end back until the test tells it; the screen is let go first.
+    private static void WatchUntoldRevive(TestGame game, QuietAdNetwork ads)
+    {
+        ads.Rewarded.IsQuiet = true;
+        game.Tap(game.Reach<InGameFailedUI>("AdRevive"));
+        game.WatchAd();
+        game.Run(MAXSDKManager.AdAnswerSeconds);
+        ads.Rewarded.IsQuiet = false;
+        Assert.Equal(InGameState.Failed, game.InGame.State);
+    }
+
     [Fact]
     public void AStreakAloneIsWarnedOfWithItsThreeRoundsAndTheSecondRetryStartsOverWithoutIt()
     {

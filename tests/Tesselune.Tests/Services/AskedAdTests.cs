@@ -81,6 +81,93 @@ public sealed class AskedAdTests
         Assert.Equal(coins, game.Coins);
     }
 
+    [Fact]
+    public void AnAdThatEndsLateAnswersItsOwnRequestAndNotTheOneOnShow()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("PowerupItem_OwnNum_1", 0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.FailLevel();
+        WatchUntold(game, ads!, game.Reach<InGameFailedUI>("AdRevive"));
+
+        // Short of coins for playing on, the player goes to the store for free ones, and closes that ad at once, while the
+        // revive's ad at last tells that it was watched.
+        game.Tap<InGameFailedUI>("Revive");
+        game.Tap<StorePage>("WatchAd");
+        game.WaitFor<SampleAdCard>();
+        ads!.Rewarded.TellLate();
+        game.Frames(2);
+        game.WatchAd(toTheEnd: false);
+        game.Run(3);
+        Assert.Equal((0, InGameState.Failed), (game.Coins, game.InGame.State));
+
+        game.Tap<StorePage>("Close");
+        game.WaitUntil(() => game.InGame.State == InGameState.Playing, seconds: 2, what: "the late revive");
+        Assert.Equal(0, game.Coins);
+    }
+
+    [Fact]
+    public void AnAdWatchedToItsEndPaysThoughAnOlderOnesClosingIsToldWhileItShows()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        StorePage.Open();
+        WatchUntold(game, ads!, game.Reach<StorePage>("WatchAd"), toTheEnd: false);
+
+        game.Tap<StorePage>("WatchAd");
+        game.WaitFor<SampleAdCard>();
+        ads!.Rewarded.TellLate();
+        game.Frames(2);
+        game.WatchAd();
+        game.WaitUntil(() => game.Coins > 0, seconds: 3, what: "the coins of the watched ad");
+        game.Run(3);
+        Assert.Equal((10, 9), (game.Coins, OfflineTimeManager.Instance.AdsGetCoinTimes.Value));
+    }
+
+    [Fact]
+    public void ALateDoubleOfOneMapsBoxNeverTakesTheNextBox()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.Start(Saves.AtLevel(10).WithMaps(0, 7, 7).WithActionPoints(100).WithCoins(0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(7);
+        WatchUntold(game, ads!, game.Reach<HomeBoxRewardPanel>("claim_double"));
+        game.Tap<HomeBoxRewardPanel>("claim");
+        Assert.Equal(200, game.Coins);
+        game.WaitFor<DecorativeFinish>(seconds: 20);
+        game.Tap<DecorativeFinish>("Dimmer");
+        game.WaitUntil(() => !game.HomeView<HomeMapUI>().GlobeMask.ActiveSelf && !game.IsShown<DecorativeFinish>(), what: "the finished-map show to end");
+
+        // The next map's box opens; the first box's double ends only now, and the new box waits for a tap.
+        var maps = game.GetSystem<MapSystem>();
+        for (var point = maps.FirstPointOf(1); maps.GetMapNumber.Value == 1; point++)
+            game.BuyPoint(point);
+        var claim = game.Reach<HomeBoxRewardPanel>("claim");
+        ads!.Rewarded.TellLate();
+        game.Run(2);
+        Assert.Equal((200, true), (game.Coins, game.IsShown<HomeBoxRewardPanel>()));
+        game.Tap(claim);
+        Assert.Equal(500, game.Coins);
+    }
+
+    // Shows a rewarded ad by the button and watches it, but the network tells nothing of its end until the test says so;
+    // after the wait for its answer the screen that asked takes taps again.
+    private static void WatchUntold(TestGame game, QuietAdNetwork ads, Vector2 button, bool toTheEnd = true)
+    {
+        ads.Rewarded.IsQuiet = true;
+        game.Tap(button);
+        game.WaitFor<SampleAdCard>();
+        game.WatchAd(toTheEnd);
+        game.Run(MAXSDKManager.AdAnswerSeconds);
+        ads.Rewarded.IsQuiet = false;
+    }
+
     // Asks for a rewarded ad that is not there, and closes the loading dialog at once: the interstitial in its place
     // comes a moment later, while the panel takes taps.
     private static void GiveUpWaiting(TestGame game, Vector2 button)

@@ -18,35 +18,46 @@ internal sealed class QuietAdNetwork(LocalAdNetwork network) : IAdNetwork
     public static QuietAdNetwork Install() => (QuietAdNetwork)(OutsideServices.AdNetwork = new QuietAdNetwork((LocalAdNetwork)OutsideServices.AdNetwork));
 }
 
-/// <summary>Passes on what an ad tells, except its reward and its closing while it is quiet.</summary>
+/// <summary>Passes on what an ad tells, except its reward and its closing while it is quiet, which it keeps to tell late.</summary>
 internal sealed class QuietAd : IFullScreenAd
 {
     private readonly IFullScreenAd _ad;
+    private readonly List<Action> _untold = [];
 
     public QuietAd(IFullScreenAd ad)
     {
         _ad = ad;
-        ad.RewardReceived.Add(() => Pass(RewardReceived));
-        ad.Hidden.Add(() => Pass(Hidden));
+        ad.RewardReceived.Add(showing => Pass(() => RewardReceived.Raise(showing)));
+        ad.Hidden.Add(showing => Pass(() => Hidden.Raise(showing)));
     }
 
     public bool IsQuiet { get; set; }
 
     public Signal Loaded => _ad.Loaded;
     public Signal<AdError> LoadFailed => _ad.LoadFailed;
-    public Signal<AdError> DisplayFailed => _ad.DisplayFailed;
-    public Signal RewardReceived { get; } = new();
-    public Signal Hidden { get; } = new();
+    public Signal<int, AdError> DisplayFailed => _ad.DisplayFailed;
+    public Signal<int> RewardReceived { get; } = new();
+    public Signal<int> Hidden { get; } = new();
 
     public bool IsReady(string unitId) => _ad.IsReady(unitId);
 
     public void Load(string unitId) => _ad.Load(unitId);
 
-    public void Show(string unitId) => _ad.Show(unitId);
+    public void Show(string unitId, int showing) => _ad.Show(unitId, showing);
 
-    private void Pass(Signal signal)
+    /// <summary>Tells now, in their order, what the ads told while it was quiet.</summary>
+    public void TellLate()
     {
-        if (!IsQuiet)
-            signal.Raise();
+        var untold = _untold.ToList();
+        _untold.Clear();
+        untold.ForEach(tell => tell());
+    }
+
+    private void Pass(Action tell)
+    {
+        if (IsQuiet)
+            _untold.Add(tell);
+        else
+            tell();
     }
 }

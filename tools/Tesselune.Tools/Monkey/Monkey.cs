@@ -135,7 +135,7 @@ internal sealed class Monkey
     {
         _mischief?.Apply();
         var ads = (LocalAdNetwork)OutsideServices.AdNetwork;
-        ads.Rewarded.RewardReceived.Add(OnRewardReceived);
+        ads.Rewarded.RewardReceived.Add(_ => OnRewardReceived());
         var store = (LocalStore)OutsideServices.Store;
         store.Owed.AddRange(_unconfirmed);
         _unconfirmed = [];

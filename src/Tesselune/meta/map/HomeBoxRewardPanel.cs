@@ -10,6 +10,9 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
     private int _typeOfChest;
     private bool _isAsking;
 
+    // Counts the boxes shown, so that an ad asked for one box never takes the next.
+    private int _showing;
+
     public void Show(List<RewardData> rewards, int typeOfChest, bool disPlayDoubleButton, Action<bool> onCompleted)
     {
         (_rewards, _typeOfChest) = (rewards, typeOfChest);
@@ -27,6 +30,7 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
         _group.Alpha = 0;
         Activate();
         (_onCompleted, _isAsking) = (onCompleted, false);
+        _showing++;
     }
 
     /// <summary>Takes the rewards as they are; held while the ad for the double is under way.</summary>
@@ -42,8 +46,11 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
         if (_isAsking || _onCompleted is null)
             return;
         _isAsking = true;
+        var showing = _showing;
         ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isSuccess =>
         {
+            if (showing != _showing || !this.Exists())
+                return;
             _isAsking = false;
             if (isSuccess)
                 Answer(true);

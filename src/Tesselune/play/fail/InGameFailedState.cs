@@ -8,6 +8,7 @@ public sealed class InGameFailedState : State<InGame>
     public override void begin()
     {
         var element = Context;
+        element.LevelModel.CountLoss();
         AudioManager.Instance.StopBGM();
         StaticModule.FailedStage(element.LevelModel.Data.IntID, element.MatchModel.RemainBlockCount);
         InGameAudio.Instance.PlayLoseGame();

@@ -130,16 +130,14 @@ public sealed partial class InGameFailedUI : ElementUI<InGame>
         if (_isReviving)
             return;
         _isReviving = true;
+        var (level, loss) = (Context, AdRevive.LossOf(Context));
         ADMudule.ShowRewardedAd(ADPosConst.Revive, isWatched =>
         {
-            // A watched ad revives the level that is still lost, whatever became of this screen meanwhile.
-            if (isWatched && Context.Exists() && Context.State == InGameState.Failed)
-            {
-                App.Instance.LevelModel.HaveReviveUseAD = true;
-                Context.ReviveGame();
-                return;
-            }
-            _isReviving = false;
+            // A watched ad revives the loss it was asked for, whatever became of this screen meanwhile.
+            if (isWatched)
+                AdRevive.Land(level, loss);
+            else if (AdRevive.IsStanding(level, loss))
+                _isReviving = false;
         });
     }
 

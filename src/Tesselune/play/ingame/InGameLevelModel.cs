@@ -13,6 +13,9 @@ public sealed class InGameLevelModel : ElementModel
     public bool IsBackingSlot { get; set; }
     public bool HaveCutManualChance { get; set; }
 
+    /// <summary>Counts the times the level was lost, so that an answer meant for one loss is known from the next.</summary>
+    public int LossNumber { get; private set; }
+
     public PersistenceData<bool> HaveShowGoldenBrickTutorial { get; } = new("InGameLevelModel_haveShowGoldenBrickTutorial", false);
 
     public int GameDuration { get; set; }
@@ -33,6 +36,8 @@ public sealed class InGameLevelModel : ElementModel
     public bool CanCutManual() => !HaveCutManualChance && !App.Instance.GetSystem<ManualValueSystem>().IsInfiniteState();
 
     public void SetCutManual() => HaveCutManualChance = true;
+
+    public void CountLoss() => LossNumber++;
 
     public override void Reset() => (IsBackingSlot, HaveCutManualChance, CurrentSelectBlockIndex) = (false, false, 0);
 }

@@ -2,7 +2,9 @@ namespace Tesselune.Services;
 
 /// <summary>
 /// Owns the ad mediation network: starts it, keeps one interstitial and one rewarded ad loaded, retrying with a growing
-/// pause after each failure, keeps the banner as the game wishes it, and tells the ad now showing how it ended.
+/// pause after each failure, keeps the banner as the game wishes it, and tells each request how its own ad ended. Every
+/// showing is numbered, and the network's events name the showing they are about, so an end told late reaches the
+/// request that showed it and no other.
 /// </summary>
 public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 {
@@ -16,9 +18,9 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     private const int RewardedTurns = 3;
 
     private readonly Subscriptions _subscriptions = new();
-    private readonly AdShowing _interstitialShowing = new();
-    private readonly AdShowing _rewardedShowing = new();
-    private bool _isRewardEarned;
+    private readonly AdShowing _interstitialShowing = new(isRewarded: false);
+    private readonly AdShowing _rewardedShowing = new(isRewarded: true);
+    private int _lastShowing;
 
     /// <summary>Whether the game wants the banner on screen.</summary>
     public bool IsBannerOpen { get; private set; }
@@ -68,12 +70,8 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
     /// for while another is on show, is told to <paramref name="onDisplayFailed"/> when it is given, else to the
     /// completion as false. So every request is answered, and the ad on show keeps its own completion.
     /// </summary>
-    public void ShowRewardedAd(Action<bool>? callBack, Action? onDisplayFailed = null)
-    {
-        if (!_rewardedShowing.IsShowing)
-            _isRewardEarned = false;
+    public void ShowRewardedAd(Action<bool>? callBack, Action? onDisplayFailed = null) =>
         Show(_rewardedShowing, Network.Rewarded, SDKConst.SDK_MAX_AD_UNIT_ID_REWARDED, callBack, onDisplayFailed);
-    }
 
     public void ShowBanner()
     {
@@ -118,15 +116,15 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
 
         _subscriptions.Add(interstitial.Loaded, () => interstitialAdRetryAttempt = 0);
         _subscriptions.Add(interstitial.LoadFailed, _ => CallAfter(RetryDelay(++interstitialAdRetryAttempt), LoadInterstitial));
-        _subscriptions.Add(interstitial.DisplayFailed, _ => OnInterstitialDisplayFailed());
-        _subscriptions.Add(interstitial.Hidden, OnInterstitialHidden);
+        _subscriptions.Add(interstitial.DisplayFailed, (showing, _) => OnDisplayFailed(_interstitialShowing, showing));
+        _subscriptions.Add(interstitial.Hidden, showing => OnHidden(_interstitialShowing, showing));
         LoadInterstitial();
 
         _subscriptions.Add(rewarded.Loaded, () => rewardedAdRetryAttempt = 0);
         _subscriptions.Add(rewarded.LoadFailed, _ => CallAfter(RetryDelay(++rewardedAdRetryAttempt), LoadRewardedAd));
-        _subscriptions.Add(rewarded.DisplayFailed, _ => OnRewardedDisplayFailed());
+        _subscriptions.Add(rewarded.DisplayFailed, (showing, _) => OnDisplayFailed(_rewardedShowing, showing));
         _subscriptions.Add(rewarded.RewardReceived, OnRewardReceived);
-        _subscriptions.Add(rewarded.Hidden, OnRewardedHidden);
+        _subscriptions.Add(rewarded.Hidden, showing => OnHidden(_rewardedShowing, showing));
         LoadRewardedAd();
 
         _subscriptions.Add(banner.Loaded, OnBannerLoaded);
@@ -148,84 +146,69 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
             callBack?.Invoke(false);
     }
 
-    private void Show(AdShowing showing, IFullScreenAd ad, string unitId, Action<bool>? callBack, Action? onNotShown)
+    private void Show(AdShowing format, IFullScreenAd ad, string unitId, Action<bool>? callBack, Action? onNotShown)
     {
-        if (showing.IsShowing)
+        if (format.IsShowing)
         {
             NotShown(callBack, onNotShown);
             return;
         }
-        var turn = showing.Begin(callBack, onNotShown);
+        var request = format.Begin(++_lastShowing, callBack, onNotShown);
         Scheduler.InRealTime(null, AdAnswerSeconds, () =>
         {
-            if (showing.IsShowing && showing.Turn == turn)
-                OnUnanswered(showing);
+            if (format.OnShow == request)
+                OnUnanswered(format, request);
         });
-        ad.Show(unitId);
+        ad.Show(unitId, request.Showing);
     }
 
-    private void OnUnanswered(AdShowing showing)
+    private void Load(AdShowing format)
     {
-        var isRewarded = showing == _rewardedShowing;
-        LDebug.LogWarning("MAX", $"The {(isRewarded ? "rewarded ad" : "interstitial")} on show went unanswered for {AdAnswerSeconds} s.");
-        // A reward that was told, without the closing, is paid now.
-        if (isRewarded && _isRewardEarned)
-        {
-            OnRewardedHidden();
-            return;
-        }
-        var (callBack, onNotShown) = showing.End(isOverdue: true);
-        if (isRewarded)
+        if (format.IsRewarded)
             LoadRewardedAd();
         else
             LoadInterstitial();
-        NotShown(callBack, onNotShown);
     }
 
-    private void OnInterstitialHidden()
+    private void OnUnanswered(AdShowing format, AdRequest request)
     {
-        var (callBack, _) = _interstitialShowing.End();
-        (callBack ?? _interstitialShowing.TakeOverdue())?.Invoke(true);
-        LoadInterstitial();
+        LDebug.LogWarning("MAX", $"The {(format.IsRewarded ? "rewarded ad" : "interstitial")} on show went unanswered for {AdAnswerSeconds} s.");
+        // A reward that was told, without the closing, is paid now.
+        if (request.IsEarned)
+        {
+            OnHidden(format, request.Showing);
+            return;
+        }
+        format.LetGo(request);
+        Load(format);
+        NotShown(request.CallBack, request.OnNotShown);
     }
 
-    private void OnInterstitialDisplayFailed()
-    {
-        var (callBack, _) = _interstitialShowing.End();
-        LoadInterstitial();
-        callBack?.Invoke(false);
-    }
-
-    private void OnRewardReceived()
+    private void OnRewardReceived(int showing)
     {
         LDebug.Log("OnRewardedAdReceivedRewardEvent ...");
-        _isRewardEarned = true;
+        if (_rewardedShowing.Find(showing) is { } request)
+            request.IsEarned = true;
     }
 
-    private void OnRewardedHidden()
+    // A closed interstitial counts as watched. A request that was let go hears only of an ad watched after all, to pay.
+    private void OnHidden(AdShowing format, int showing)
     {
-        // Taken before it is called, so that a second closing of the same ad cannot reward twice.
-        var isShowing = _rewardedShowing.IsShowing;
-        var (callBack, _) = _rewardedShowing.End();
-        var isEarned = _isRewardEarned;
-        _isRewardEarned = false;
-        playRewardADCount = (playRewardADCount + 1) % RewardedTurns;
-        if (isShowing)
-            callBack?.Invoke(isEarned);
-        else if (_rewardedShowing.TakeOverdue() is { } overdue && isEarned)
-            overdue(true);
-        LoadRewardedAd();
+        var request = format.End(showing);
+        if (format.IsRewarded)
+            playRewardADCount = (playRewardADCount + 1) % RewardedTurns;
+        var isWatched = !format.IsRewarded || request?.IsEarned == true;
+        if (request is not null && (isWatched || !request.IsOverdue))
+            request.CallBack?.Invoke(isWatched);
+        Load(format);
     }
 
-    private void OnRewardedDisplayFailed()
+    private void OnDisplayFailed(AdShowing format, int showing)
     {
-        var isShowing = _rewardedShowing.IsShowing;
-        var (callBack, onNotShown) = _rewardedShowing.End();
-        LoadRewardedAd();
-        if (!isShowing)
-            return;
-        _isRewardEarned = false;
-        NotShown(callBack, onNotShown);
+        var request = format.End(showing);
+        Load(format);
+        if (request is { IsOverdue: false })
+            NotShown(request.CallBack, request.OnNotShown);
     }
 
     // The network reloads banners by itself; the one that arrives follows the wish of the moment.
@@ -242,38 +225,57 @@ public sealed class MAXSDKManager : MonoSingleton<MAXSDKManager>
         });
     }
 
-    /// <summary>The ad of one format on show: the completion that waits for it, and that of one whose answer is overdue.</summary>
-    private sealed class AdShowing
+    /// <summary>
+    /// The showings of one format that have not ended, by number: the one on show, whose request waits for its answer,
+    /// and those let go unanswered, whose ads may still end. Each ends once.
+    /// </summary>
+    private sealed class AdShowing(bool isRewarded)
     {
-        private Action<bool>? _callBack;
-        private Action? _onNotShown;
-        private Action<bool>? _overdue;
+        private readonly Dictionary<int, AdRequest> _shown = [];
 
-        public bool IsShowing { get; private set; }
+        public bool IsRewarded => isRewarded;
 
-        /// <summary>Counts the showings, so that a time-out meant for one never ends the next.</summary>
-        public int Turn { get; private set; }
+        public AdRequest? OnShow { get; private set; }
 
-        public int Begin(Action<bool>? callBack, Action? onNotShown)
+        public bool IsShowing => OnShow is not null;
+
+        public AdRequest Begin(int showing, Action<bool>? callBack, Action? onNotShown)
         {
-            (_callBack, _onNotShown, _overdue, IsShowing) = (callBack, onNotShown, null, true);
-            return ++Turn;
+            var request = OnShow = new(showing, callBack, onNotShown);
+            _shown[showing] = request;
+            return request;
         }
 
-        /// <summary>Lets the completion go, to be called once; one that is overdue is kept for a late closing.</summary>
-        public (Action<bool>? CallBack, Action? OnNotShown) End(bool isOverdue = false)
+        public AdRequest? Find(int showing) => _shown.GetValueOrDefault(showing);
+
+        /// <summary>Frees the format for the next request; the ad of this one may still end, and is still known.</summary>
+        public void LetGo(AdRequest request)
         {
-            var ended = (_callBack, _onNotShown);
-            if (isOverdue)
-                _overdue = _callBack;
-            (_callBack, _onNotShown, IsShowing) = (null, null, false);
-            return ended;
+            request.IsOverdue = true;
+            if (OnShow == request)
+                OnShow = null;
         }
 
-        public Action<bool>? TakeOverdue()
+        /// <summary>The request of that showing, the first time it ends; null for one unknown or already ended.</summary>
+        public AdRequest? End(int showing)
         {
-            (var overdue, _overdue) = (_overdue, null);
-            return overdue;
+            if (!_shown.Remove(showing, out var request))
+                return null;
+            if (OnShow == request)
+                OnShow = null;
+            return request;
         }
+    }
+
+    /// <summary>One request for an ad, and what its showing has told so far.</summary>
+    private sealed class AdRequest(int showing, Action<bool>? callBack, Action? onNotShown)
+    {
+        public int Showing => showing;
+        public Action<bool>? CallBack => callBack;
+        public Action? OnNotShown => onNotShown;
+        public bool IsEarned { get; set; }
+
+        /// <summary>Answered false when its ad went unanswered too long; it still answers true should the ad end watched.</summary>
+        public bool IsOverdue { get; set; }
     }
 }
