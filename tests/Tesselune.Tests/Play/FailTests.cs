@@ -144,7 +144,7 @@ public class FailTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALateAdReviveWaitsForTheGiveUpQuestionOverItsLossAndIsKeptWhenThePlayerGivesUp(bool givesUp)
+    public void ALateAdReviveWaitsForTheGiveUpQuestionOverItsLossAndIsDroppedWhenThePlayerGivesUp(bool givesUp)
     {
         using var game = StartWithUntoldAds(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 0), out var ads);
         game.FailLevel();
@@ -161,7 +161,7 @@ public class FailTests
         {
             game.Tap<InGameLoseSureUI>("Exit");
             game.WaitForScene(SceneManager.HomeScene);
-            Assert.Equal(1, SlotBack.OwnNum.Value);
+            Assert.Equal(0, SlotBack.OwnNum.Value);
             return;
         }
         game.Tap<InGameLoseSureUI>("Close");
@@ -171,7 +171,7 @@ public class FailTests
     }
 
     [Fact]
-    public void ALateAdReviveOfALossPaidForWithCoinsLeavesALaterLossAloneAndASendBackInstead()
+    public void ALateAdReviveOfALossPaidForWithCoinsLeavesALaterLossAlone()
     {
         using var game = StartWithUntoldAds(Saves.AtLevel(12).WithLives(5).WithCoins(500).With("PowerupItem_OwnNum_1", 0), out var ads);
         game.FailLevel();
@@ -181,10 +181,10 @@ public class FailTests
 
         game.FailLevel();
         ads.Rewarded.TellLate();
-        game.WaitUntil(() => game.Shows(Loc.Text("revive_kept")), seconds: 1, what: "the word of the kept Send Back");
+        game.Run(2);
         Assert.Equal(InGameState.Failed, game.InGame.State);
         Assert.True(game.InGame.GetView<InGameFailedUI>().IsActiveAndEnabled);
-        Assert.Equal((1, 440), (SlotBack.OwnNum.Value, game.Coins));
+        Assert.Equal((0, 440), (SlotBack.OwnNum.Value, game.Coins));
     }
 
     private static TestGame StartWithUntoldAds(Save save, out QuietAdNetwork ads)

@@ -3,8 +3,7 @@ namespace Tesselune.Play;
 /// <summary>
 /// Lands the revive of a rewarded ad, whose answer may come late. It revives only the loss it was asked for, and only
 /// while nothing stands over that loss's fail screen: while the give-up question or a dialog is open it waits for it to
-/// close. A loss that is over by then, played on in another way, given up or left, has nothing left to revive, and the
-/// player keeps a Send Back for the watched ad instead.
+/// close. A loss that is over by then, played on in another way, given up or left, has nothing left to revive.
 /// </summary>
 public static class AdRevive
 {
@@ -15,7 +14,7 @@ public static class AdRevive
     {
         if (!IsStanding(level, loss))
         {
-            KeepForLater();
+            LDebug.Log("A revive ad ended after its loss was over, which has nothing left to revive.");
             return;
         }
         if (IsCovered(level))
@@ -33,11 +32,4 @@ public static class AdRevive
 
     private static bool IsCovered(InGame level) =>
         level.GetView<InGameLoseSureUI>().IsActiveAndEnabled || DialogManager.ListActiveDialog.Count > 0;
-
-    private static void KeepForLater()
-    {
-        LDebug.Log("A revive ad ended after its loss was over; a Send Back is kept for it.");
-        App.Instance.GetSystem<PowerupSystem>().GetItemByType(PowerupType.SlotBack).OwnNum.AddClamped(1);
-        FloatingWindow.Instance.Show(Loc.Text("revive_kept"));
-    }
 }
