@@ -245,7 +245,28 @@ public sealed class PurchaseTests
         world.Game.Run(4);
         Assert.Equal([true], answers);
         Assert.Equal(1000, world.Game.Coins);
+        Assert.Equal(2, App.Instance.Model.PurchaseTime.Value);
         Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    // A payer who bought nothing but the removal of ads is told apart from one who bought more.
+    [Theory]
+    [InlineData("tesselune.coins.500", 1, 1)]
+    [InlineData("tesselune.remove_ads", 0, 2)]
+    public void APurchaseGrantedAfterThePlayerStoppedWaitingCountsOnce(string storeId, int purchasesBesidesAds, int payerKind)
+    {
+        using var world = AdWorld.Start();
+        world.Store.Latency = 60;
+        IAPModule.Purchase(IAPConfig.Instance.FindByStoreId(storeId)!, _ => { });
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Run(WaitingMask.OfferCloseAfterSeconds);
+        world.Game.Tap<WaitingMask>("Close");
+
+        world.Game.Run(60);
+        world.Store.Deliver(world.Store.LastPurchase!);
+        world.Game.Frames(3);
+        var model = App.Instance.Model;
+        Assert.Equal((1, purchasesBesidesAds, payerKind), (model.PurchaseTime.Value, model.GetPurchaseTimeExcludeRemoveAD(), PopPageTypeHelper.GetCurrentLevel()));
     }
 
     [Fact]

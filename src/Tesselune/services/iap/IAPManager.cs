@@ -199,6 +199,7 @@ public sealed class IAPManager : IStoreListener
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{product.Id}\n{proof}")))[..24];
     }
 
+    // A purchase granted here counts among the player's purchases as one answered in time does.
     private static void GrantFromCatalogue(Product product)
     {
         // The pot's price buys what it holds when the purchase is granted.
@@ -207,6 +208,7 @@ public sealed class IAPManager : IStoreListener
             var pot = App.Instance.GetSystem<SavingPotSystem>();
             LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; the pot's {pot.CurrentTotalCoin} coins are paid.");
             pot.Claim();
+            App.Instance.Model.PlusPurchaseTime();
             return;
         }
 
@@ -220,6 +222,7 @@ public sealed class IAPManager : IStoreListener
         }
         LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; its rewards are granted.");
         RewardClaimHandle.ClaimReward(rewards, pos);
+        App.Instance.Model.PlusPurchaseTime();
     }
 
     private void GetLocalPriceInfo(IStoreController controller)
