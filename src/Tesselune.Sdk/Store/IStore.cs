@@ -11,9 +11,13 @@ public interface IStoreListener
 {
     void OnInitializeFailed(InitializationFailureReason error);
 
-    /// <summary>The product is paid for. The store may tell so again until the purchase is confirmed.</summary>
+    /// <summary>
+    /// The product is paid for. The store may tell so again until the purchase is confirmed. The product carries the
+    /// order that bought it, when the game ordered it.
+    /// </summary>
     void ProcessPurchase(Product product);
 
+    /// <summary>An order failed; the product carries that order.</summary>
     void OnPurchaseFailed(Product product, PurchaseFailureReason reason);
 
     void OnInitialized(IStoreController controller, IStoreExtensions extensions);
@@ -24,7 +28,8 @@ public interface IStoreController
 {
     IReadOnlyList<Product> Products { get; }
 
-    void InitiatePurchase(string productId);
+    /// <summary>Orders the product. Every answer about this order carries <paramref name="orderId"/> back, in <see cref="Product.OrderId"/>.</summary>
+    void InitiatePurchase(string productId, string orderId);
 
     /// <summary>Reports a purchase as complete, which uses up a consumable.</summary>
     void ConfirmPurchase(Product product);

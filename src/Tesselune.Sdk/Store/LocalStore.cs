@@ -84,11 +84,16 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
         });
     }
 
-    public void InitiatePurchase(string productId)
+    public void InitiatePurchase(string productId, string orderId)
     {
-        if (_products.Find(product => product.Id == productId) is not { } product || listingOf(productId) is not { } listing)
-            Fail(new(productId, ProductType.Consumable, "", AvailableToPurchase: false), PurchaseFailureReason.ProductUnavailable);
-        else if (_sheet.Exists())
+        if (_products.Find(product => product.Id == productId) is not { } known || listingOf(productId) is not { } listing)
+        {
+            Fail(new(productId, ProductType.Consumable, "", AvailableToPurchase: false) { OrderId = orderId }, PurchaseFailureReason.ProductUnavailable);
+            return;
+        }
+
+        var product = known with { OrderId = orderId };
+        if (_sheet.Exists())
             Fail(product, PurchaseFailureReason.ExistingPurchasePending);
         else
             _sheet = StandInKit.Present(new LocalStoreSheet(kit, listing, product.LocalizedPrice, buys => Settle(product, buys)));
@@ -144,9 +149,9 @@ public sealed class LocalStore(StandInKit kit, Func<string, StoreListing?> listi
         }
 
         // Not drawn by the game's chance: a run that repeats a seed must not repeat an order.
-        var orderId = $"order-{Guid.NewGuid():N}";
-        LastPurchase = product with { TransactionId = orderId, Receipt = ForgedReceipt ?? WriteReceipt(product.Id, orderId) };
-        _products[_products.FindIndex(known => known.Id == product.Id)] = LastPurchase;
+        var transactionId = $"order-{Guid.NewGuid():N}";
+        LastPurchase = product with { TransactionId = transactionId, Receipt = ForgedReceipt ?? WriteReceipt(product.Id, transactionId) };
+        _products[_products.FindIndex(known => known.Id == product.Id)] = LastPurchase with { OrderId = null };
         _boughtAt[product.Id] = Clock.Now;
         if (Defers)
             Scheduler.NextFrame(() => _onDeferred?.Invoke(product));

@@ -32,6 +32,12 @@ public sealed record ProductDefinition(string Id, ProductType Type);
 /// <summary>A product as the store knows it, with the proof of its purchase once it is bought.</summary>
 public sealed record Product(string Id, ProductType Type, string LocalizedPrice, bool AvailableToPurchase = true)
 {
+    /// <summary>
+    /// The game's own name for the order that this answer is about, as it was given to the store with the order; none
+    /// when the store tells of a purchase that was not ordered through it.
+    /// </summary>
+    public string? OrderId { get; init; }
+
     public string? TransactionId { get; init; }
     public string? Receipt { get; init; }
 

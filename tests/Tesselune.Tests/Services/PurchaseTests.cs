@@ -130,7 +130,7 @@ public sealed class PurchaseTests
     [Fact]
     public void APlayerWhoStopsWaitingForASilentStoreHasThePageBackAndThePurchaseIsGrantedOnceWhenItComes()
     {
-        using var world = AdWorld.Start(expectedErrors: [OnPurchaseFailed + "User cancelled."]);
+        using var world = AdWorld.Start();
         var lives = world.Game.GetSystem<ManualValueSystem>();
         world.Store.Latency = 60;
         DialogManager.Instance.GetDialog<ManualValuePage>().Show();
@@ -143,11 +143,10 @@ public sealed class PurchaseTests
         Assert.False(WaitingMask.Instance.IsShown);
         Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
 
-        // The page takes taps again; the purchase that the store still finishes is granted then, once.
-        world.Store.Latency = 0;
+        // The page takes taps again, but sells nothing that is still on order; that is granted when it comes, once.
         world.Game.Tap<ManualValuePage>("MoneyBuy");
-        world.Game.Tap<LocalStoreSheet>("Cancel");
         world.Game.Frames(2);
+        Assert.False(world.Game.IsShown<LocalStoreSheet>());
         Assert.Equal(0, lives.InfiniteManualSecondTime.Value);
         world.Game.Run(60);
         Assert.InRange(lives.InfiniteManualSecondTime.Value, 14 * 60, 15 * 60);
@@ -177,6 +176,97 @@ public sealed class PurchaseTests
         world.Game.Frames(3);
         Assert.Equal(460, world.Game.Coins);
         Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    // The player stops waiting for a store that is slow to answer, and breaks the pot again.
+    [Fact]
+    public void APotWhosePurchaseTheStoreHasNotAnsweredIsNotSoldAgainAndIsPaidOnceWhenTheAnswerComes()
+    {
+        using var world = AdWorld.Start(Saves.New.With("SavingPotTotalCoin", 400));
+        var pot = world.Game.GetSystem<SavingPotSystem>();
+        HashSet<string> payments = [];
+        world.Store.Delivering = purchase => payments.Add(purchase.TransactionId!);
+        world.Store.Latency = 60;
+        DialogManager.Instance.GetDialog<SavingPotPage>().Show(null);
+        world.Game.Tap<SavingPotPage>("Break");
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Run(WaitingMask.OfferCloseAfterSeconds);
+        world.Game.Tap<WaitingMask>("Close");
+
+        world.Game.Tap<SavingPotPage>("Break");
+        world.Game.Frames(2);
+        Assert.False(world.Game.IsShown<LocalStoreSheet>());
+        Assert.False(WaitingMask.Instance.IsShown);
+        Assert.True(world.Game.Shows(Loc.Text("iap_order_open")));
+
+        world.Game.Run(60);
+        Assert.Single(payments);
+        Assert.Equal((400, 0), (world.Game.Coins, pot.CurrentTotalCoin));
+
+        // Once the store has answered, the pot is for sale again.
+        pot.AddCoin(300);
+        world.Store.Latency = 0;
+        world.Game.Tap<SavingPotPage>("Break");
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+        Assert.Equal((700, 0, 2), (world.Game.Coins, pot.CurrentTotalCoin, payments.Count));
+    }
+
+    // A store tells a new run of what the last one left unreported, here while the same product is on order again.
+    [Fact]
+    public void AnAnswerBelongsToItsOrderAndNotToAnotherOfTheSameProduct()
+    {
+        List<Product> owed = [];
+        using var world = AdWorld.Start(beforeStart: (_, store) =>
+        {
+            store.Owed.AddRange(owed);
+            store.Latency = owed.Count > 0 ? 3 : 0;
+        });
+        world.Store.Latency = 5;
+        IAPModule.Purchase(Coins500, _ => { });
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        owed.Add(world.Store.LastPurchase!);
+        world.Game.Restart(killed: true);
+        world.Game.Run(3.5f);
+
+        List<bool> answers = [];
+        IAPModule.Purchase(Coins500, ok =>
+        {
+            answers.Add(ok);
+            if (ok)
+                RewardClaimHandle.ClaimReward(Coins500.Rewards, "StoreSingle");
+        });
+        world.Game.Run(4);
+        Assert.True(world.Game.IsShown<LocalStoreSheet>());
+        Assert.Empty(answers);
+        Assert.Equal(500, world.Game.Coins);
+
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Run(4);
+        Assert.Equal([true], answers);
+        Assert.Equal(1000, world.Game.Coins);
+        Assert.Equal(2, App.Instance.Model.PurchaseTime.Value);
+        Assert.Empty(world.Store.Unconfirmed);
+    }
+
+    // A payer who bought nothing but the removal of ads is told apart from one who bought more.
+    [Theory]
+    [InlineData("tesselune.coins.500", 1, 1)]
+    [InlineData("tesselune.remove_ads", 0, 2)]
+    public void APurchaseGrantedAfterThePlayerStoppedWaitingCountsOnce(string storeId, int purchasesBesidesAds, int payerKind)
+    {
+        using var world = AdWorld.Start();
+        world.Store.Latency = 60;
+        IAPModule.Purchase(IAPConfig.Instance.FindByStoreId(storeId)!, _ => { });
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Run(WaitingMask.OfferCloseAfterSeconds);
+        world.Game.Tap<WaitingMask>("Close");
+
+        world.Game.Run(60);
+        world.Store.Deliver(world.Store.LastPurchase!);
+        world.Game.Frames(3);
+        var model = App.Instance.Model;
+        Assert.Equal((1, purchasesBesidesAds, payerKind), (model.PurchaseTime.Value, model.GetPurchaseTimeExcludeRemoveAD(), PopPageTypeHelper.GetCurrentLevel()));
     }
 
     [Fact]

@@ -48,6 +48,27 @@ public sealed class StorePageTests
     }
 
     [Fact]
+    public void ARemovalOfAdsThatTheStoreGrantsAfterThePlayerStoppedWaitingWithdrawsItsProductFromTheOpenStore()
+    {
+        using var world = AdWorld.Start();
+        world.Store.Latency = 60;
+        StorePage.Open();
+        world.Game.Run(1);
+        world.TapInList(Singles.Single(single => single.Node.Find("Label")!.GetComponent<Text>()!.Value == "No Ads").Node.Find("Buy"));
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Run(WaitingMask.OfferCloseAfterSeconds);
+        world.Game.Tap<WaitingMask>("Close");
+        Assert.Contains("No Ads", ShownProducts());
+
+        world.Game.Run(60);
+        Assert.True(App.Instance.Model.IsAdRemoved.Value);
+        Assert.True(Store.IsOpen);
+        Assert.Equal(["Pack1", "Pack2", "40", "500", "1500", "900"], ShownProducts());
+        world.TapInList(world.Game.Find<StorePage>("store_more"));
+        Assert.DoesNotContain("No Ads", ShownProducts());
+    }
+
+    [Fact]
     public void BuyingAPackGrantsAllItsRewardsOnceClosesTheStoreAndOpensTheChest()
     {
         using var world = AdWorld.Start(Saves.New.WithCoins(100).WithLives(2));

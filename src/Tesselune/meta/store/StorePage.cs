@@ -132,6 +132,15 @@ public sealed partial class StorePage : Dialog
 
     public void OnCoinValueChange(int old, int value) => _coinText.Value = $"{value}";
 
+    /// <summary>Ads may be removed while the store is open, by a purchase that the store answers late.</summary>
+    public void OnAdRemovedChange(bool old, bool isRemoved)
+    {
+        if (!isRemoved)
+            return;
+        foreach (var entry in _singleStoreIcons)
+            entry.OnAdRemoved();
+    }
+
     protected override void AwakeHandle() => (_coin.Alpha, _manual.Alpha) = (0, 0);
 
     protected override void OnEnable()
@@ -150,6 +159,7 @@ public sealed partial class StorePage : Dialog
         Listen(Lives.InfiniteManualSecondTime.OnValueChange, SetManualInfiniteTime);
         Listen(Currency.ManualValue.OnValueChange, SetManualValue);
         Listen(Currency.Coin.OnValueChange, OnCoinValueChange);
+        Listen(App.Instance.Model.IsAdRemoved.OnValueChange, OnAdRemovedChange);
     }
 
     protected override void OnDisable()

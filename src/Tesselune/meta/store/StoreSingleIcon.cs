@@ -46,6 +46,22 @@ public sealed partial class StoreSingleIcon : Component
         _number.Value = first?.GoodsID == CoinGoods ? $"{first.Count}" : Loc.Text(data.TitleNameTag);
     }
 
+    /// <summary>Ads were removed while the store is open: the entry follows as it would on the next opening.</summary>
+    public void OnAdRemoved()
+    {
+        if (_itemData is not { } data)
+            return;
+        if (data.Rewards.FirstOrDefault()?.GoodsID == RemoveAdGoods)
+        {
+            IsRemoved = false;
+            this.SetActive(false);
+        }
+        else if (data.IntID == ShownWithoutAdsProduct)
+        {
+            this.SetActive(true);
+        }
+    }
+
     public void Shop()
     {
         if (_itemData is { } product)

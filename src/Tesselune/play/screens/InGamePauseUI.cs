@@ -10,6 +10,8 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         _btnRemoveAD.SetActive(!App.Instance.Model.IsAdRemoved.Value);
         Listen(_btnResume.OnClick, Deactivate);
         Listen(_btnRemoveAD.OnClick, RemoveAds);
+        // However the removal comes, even late from the store, the button goes with it.
+        Listen(App.Instance.Model.IsAdRemoved.OnValueChange, (_, isRemoved) => _btnRemoveAD.SetActive(!isRemoved));
         // The page hid itself when the screen was last put away.
         _anim.SetActive(true);
         _anim.UpSliderDownOpen();
@@ -25,7 +27,6 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
                 return;
             FloatingWindow.Instance.Show(Loc.Text("remove_ads_succeed", 1), SucceedMessageTime);
             App.Instance.Model.SetAdRemoved();
-            _btnRemoveAD.SetActive(false);
         });
     }
 }

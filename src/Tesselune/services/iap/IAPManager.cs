@@ -6,9 +6,11 @@ using Tesselune.Services;
 namespace Velmora.IAP;
 
 /// <summary>
-/// Hears the platform store. Each purchase is answered to the completion that asked for that product; a result that
-/// comes later, or again, is granted once from the catalogue and never through another purchase's completion. A
-/// purchase is reported to the store as complete only in the frame after its grant, once the save holds it.
+/// Hears the platform store. Each order has an id of its own, which the store's answer carries back, and only the
+/// answer of the order that waits reaches its completion; a result that comes later, or again, is granted once from the
+/// catalogue and never through another order's completion. A product is not ordered again while the store still owes
+/// the answer of an order of it. A purchase is reported to the store as complete only in the frame after its grant,
+/// once the save holds it.
 /// </summary>
 public sealed class IAPManager : IStoreListener
 {
@@ -31,7 +33,10 @@ public sealed class IAPManager : IStoreListener
     ];
 
     private readonly PersistenceData<string> _granted = new(GrantedKey, "");
-    private string? _pendingProductId;
+
+    // The orders of this run that the store has not answered yet, by order id, with their products.
+    private readonly Dictionary<string, string> _openOrders = [];
+    private string? _pendingOrderId;
     private int _purchaseTurn;
 
     public IStoreController? Controller { get; private set; }
@@ -70,11 +75,20 @@ public sealed class IAPManager : IStoreListener
         OutsideServices.Store.Initialize(this, catalogue);
     }
 
-    /// <summary>Sets the completion of the purchase of this product. One that still waited hears that it failed.</summary>
-    public void SetPurchaseCompleteCallBack(string productId, Action<Product?, bool, string>? callBack)
+    /// <summary>Whether an order of the product still waits for the store's answer, even if nobody waits for it any more.</summary>
+    public bool HasOpenOrder(string productId) => _openOrders.ContainsValue(productId);
+
+    /// <summary>
+    /// Opens an order of the product, whose answer goes to the completion, and tells its id. A purchase that still waited
+    /// hears that it failed.
+    /// </summary>
+    public string OpenOrder(string productId, Action<Product?, bool, string>? callBack)
     {
         Answer(null, false, FailureText(PurchaseFailureReason.ExistingPurchasePending));
-        (onPurchaseComplete, _pendingProductId) = (callBack, productId);
+        // Not drawn by the game's chance, and unlike any order of an earlier run that the store may still tell of.
+        var orderId = Guid.NewGuid().ToString("N");
+        _openOrders[orderId] = productId;
+        (onPurchaseComplete, _pendingOrderId) = (callBack, orderId);
 
         var turn = ++_purchaseTurn;
         Scheduler.InRealTime(null, PurchaseAnswerSeconds, () =>
@@ -82,14 +96,15 @@ public sealed class IAPManager : IStoreListener
             if (turn == _purchaseTurn)
                 Answer(null, false, FailureText(PurchaseFailureReason.Unknown));
         });
+        return orderId;
     }
 
     /// <summary>Answers the waiting purchase as failed, as its time-out does; a result that comes later is granted from the catalogue.</summary>
     public void GiveUpWaiting()
     {
-        if (onPurchaseComplete is null && _pendingProductId is null)
+        if (onPurchaseComplete is null && _pendingOrderId is null)
             return;
-        LDebug.Log("IAP", $"The player stopped waiting for the purchase of {_pendingProductId}.");
+        LDebug.Log("IAP", $"The player stopped waiting for the purchase of {_openOrders.GetValueOrDefault(_pendingOrderId ?? "")}.");
         Answer(null, false, FailureText(PurchaseFailureReason.UserCancelled));
     }
 
@@ -108,6 +123,7 @@ public sealed class IAPManager : IStoreListener
     {
         LDebug.Log("IAP", "Processing a purchase.");
         LDebug.Log("IAP", $"ResolvePurchaseResult id :{product.Id}");
+        CloseOrder(product);
 
         PurchaseReceipt? receipt = null;
         try
@@ -131,6 +147,7 @@ public sealed class IAPManager : IStoreListener
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
     {
         var text = FailureText(reason);
+        CloseOrder(product);
         AnswerIfAsked(product, false, text);
         LDebug.LogError("IAP", $"OnPurchaseFailed reason:{text}");
     }
@@ -182,6 +199,7 @@ public sealed class IAPManager : IStoreListener
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{product.Id}\n{proof}")))[..24];
     }
 
+    // A purchase granted here counts among the player's purchases as one answered in time does.
     private static void GrantFromCatalogue(Product product)
     {
         // The pot's price buys what it holds when the purchase is granted.
@@ -190,6 +208,7 @@ public sealed class IAPManager : IStoreListener
             var pot = App.Instance.GetSystem<SavingPotSystem>();
             LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; the pot's {pot.CurrentTotalCoin} coins are paid.");
             pot.Claim();
+            App.Instance.Model.PlusPurchaseTime();
             return;
         }
 
@@ -203,6 +222,7 @@ public sealed class IAPManager : IStoreListener
         }
         LDebug.Log("IAP", $"A purchase of {product.Id} came when nobody waited for it; its rewards are granted.");
         RewardClaimHandle.ClaimReward(rewards, pos);
+        App.Instance.Model.PlusPurchaseTime();
     }
 
     private void GetLocalPriceInfo(IStoreController controller)
@@ -243,10 +263,16 @@ public sealed class IAPManager : IStoreListener
         AppsFlyerManager.Instance.ValidateAndSendInAppPurchaseAndroid(receipt.Signature, receipt.PurchaseData, "", "USD");
     }
 
-    /// <summary>Answers the waiting purchase if it is this product's, and tells whether it was.</summary>
+    private void CloseOrder(Product product)
+    {
+        if (product.OrderId is { } orderId)
+            _openOrders.Remove(orderId);
+    }
+
+    /// <summary>Answers the waiting purchase if this is the answer of its order, and tells whether it was.</summary>
     private bool AnswerIfAsked(Product product, bool ok, string text = "")
     {
-        if (_pendingProductId != product.Id)
+        if (product.OrderId is null || product.OrderId != _pendingOrderId)
             return false;
         Answer(product, ok, text);
         return true;
@@ -254,7 +280,7 @@ public sealed class IAPManager : IStoreListener
 
     private void Answer(Product? product, bool ok, string text)
     {
-        (var callBack, onPurchaseComplete, _pendingProductId) = (onPurchaseComplete, null, null);
+        (var callBack, onPurchaseComplete, _pendingOrderId) = (onPurchaseComplete, null, null);
         _purchaseTurn++;
         callBack?.Invoke(product, ok, text);
     }

@@ -3,6 +3,8 @@ namespace Velmora.IAP;
 /// <summary>The one store listener of the run, and the way to it.</summary>
 public static class IAPStoreManger
 {
+    private const string OrderOpenTag = "iap_order_open";
+
     private static readonly PerRun<IAPManager> s_myIAPManager = new(() => new());
 
     private static IAPManager _myIAPManager => s_myIAPManager.Value;
@@ -23,14 +25,23 @@ public static class IAPStoreManger
 
     /// <summary>
     /// Buys the product. The completion hears the store's product, whether it was paid for, and why not. Without a
-    /// ready store it fails at once, and the store is started again for the next try.
+    /// ready store it fails at once, and the store is started again for the next try. While the store still owes the
+    /// answer of an earlier order of the product, it is not ordered again: the player reads why, and the earlier order
+    /// is granted when its answer comes.
     /// </summary>
     public static void Purchase(string productId, Action<Product?, bool, string>? callBack)
     {
         if (_myIAPManager.Controller is { } controller)
         {
-            _myIAPManager.SetPurchaseCompleteCallBack(productId, callBack);
-            controller.InitiatePurchase(productId);
+            if (_myIAPManager.HasOpenOrder(productId))
+            {
+                LDebug.Log("IAP", $"The store still owes the answer of an order of {productId}; it is not ordered again.");
+                var text = Loc.Text(OrderOpenTag);
+                FloatingWindow.Instance.Show(text);
+                callBack?.Invoke(null, false, text);
+                return;
+            }
+            controller.InitiatePurchase(productId, _myIAPManager.OpenOrder(productId, callBack));
             return;
         }
         Init();
