@@ -18,12 +18,14 @@ public partial class TestHost : IDisposable
     private readonly Dictionary<string, bool> _expectedErrors = [];
     private readonly List<LogEntry> _unexpected = [];
     private readonly Setup _setup;
+    private (int Width, int Height) _windowSize;
     private Runtime? _runtime;
     private bool _hasFailed;
 
     protected TestHost(Setup setup)
     {
         _setup = setup;
+        _windowSize = setup.WindowSize;
         Time = new(setup.Now, setup.Zone);
         Platform = new() { Language = setup.Language, IsNetworkReachable = setup.IsNetworkReachable };
         WriteFiles(OverlayDirectory, setup.Content);
@@ -113,6 +115,14 @@ public partial class TestHost : IDisposable
         Frame();
     }
 
+    /// <summary>The player gives the window another shape, as the host reports it before a frame.</summary>
+    public void Reshape(int width, int height)
+    {
+        _windowSize = (width, height);
+        Screen.Resize(width, height);
+        Frame();
+    }
+
     /// <summary>
     /// Quits, or dies without warning when killed, and starts again on the same save after a while. What is to happen to
     /// the data folder while the game is down, such as a damaged save, happens in <paramref name="whileDown"/>.
@@ -132,7 +142,7 @@ public partial class TestHost : IDisposable
 
     public SKBitmap Screenshot()
     {
-        var bitmap = new SKBitmap(_setup.WindowSize.Width, _setup.WindowSize.Height);
+        var bitmap = new SKBitmap(_windowSize.Width, _windowSize.Height);
         using var canvas = new SKCanvas(bitmap);
         Runtime.Draw(canvas);
         ThrowIfFaulted();
@@ -207,7 +217,7 @@ public partial class TestHost : IDisposable
             ContentDirectories = _setup.Content.Count > 0 ? [OverlayDirectory, Repository.Content] : [Repository.Content],
             Time = Time,
             Seed = _setup.Seed,
-            WindowSize = _setup.WindowSize,
+            WindowSize = _windowSize,
             Mixer = _setup.Mixer,
             OnLog = Hear,
         },

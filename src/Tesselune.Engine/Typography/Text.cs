@@ -35,6 +35,9 @@ public class Text : Graphic, IPreferredSize
     /// <summary>The size the text is shown at after fitting it into its box.</summary>
     public float ShownSize => LayOut(Node.Size)._shownSize;
 
+    /// <summary>The lines the text is shown in, in its box as it is now.</summary>
+    public IReadOnlyList<string> ShownLines => LayOut(Node.Size)._block.LineTexts;
+
     public bool HasMissingGlyphs => LayOut(Node.Size)._block.Lines.Any(line => line.Glyphs.Any(glyph => glyph.Id == 0));
 
     /// <summary>The room the text takes at its full size; one that wraps keeps to the width of its box.</summary>

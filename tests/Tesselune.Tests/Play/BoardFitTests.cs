@@ -47,4 +47,76 @@ public sealed class BoardFitTests
             Assert.True(left >= -Tolerance && right <= Screen.Width + Tolerance, $"Board {id} leaves the screen on {width}x{height}.");
         }
     }
+
+    // The window is given new shapes during a level: with a tile on its way to the bar, and with tiles sent back onto
+    // the stacks. After each, the board, the bar and the stacks are fitted to the new shape as a level started in it is.
+    [Fact]
+    public void AWindowReshapedDuringALevelRefitsTheBoardTheBarAndTheStacks()
+    {
+        using var game = TestGame.StartLevel(12);
+        var match = game.InGame.MatchModel;
+        game.TapTile(game.FreeTiles[0]);
+        game.TapTile(game.FreeTiles[0]);
+        game.Reshape(330, 1000);
+        game.WaitForBar();
+        AssertFitted(game, "330x1000 with a tile on its way");
+
+        game.Tap(game.InGame.GetView<InGamePlayingUI>().GetPowerupButton(PowerupType.SlotBack).Node.ScreenPosition);
+        game.Reshape(540, 960);
+        game.WaitForBar();
+        Assert.NotEmpty(match.BackSlot.SelectMany(stack => stack));
+        AssertFitted(game, "540x960 with tiles flying back");
+
+        game.TapTile(game.FreeTiles[0]);
+        game.WaitForBar();
+        foreach (var (width, height) in ((int, int)[])[(720, 960), (540, 1260), (540, 960)])
+        {
+            game.Reshape(width, height);
+            AssertFitted(game, $"{width}x{height}");
+        }
+    }
+
+    [Fact]
+    public void ANextBoardSlidingInWhileTheWindowIsReshapedComesToRestFitted()
+    {
+        Boards.Spot[] first = [new(0, 0), new(3, 0), new(6, 0)];
+        Boards.Spot[] second = [new(0, 0, Type: 1), new(3, 0, Type: 1), new(6, 0, Type: 1), new(0, 3), new(3, 3), new(6, 3)];
+        using var game = Boards.Play(Boards.As(first, second));
+        var match = game.InGame.MatchModel;
+        foreach (var tile in match.SubLevels[0])
+            game.TapTile(tile);
+        game.WaitUntil(() => match.SubLevelIndex == 1, seconds: 3);
+        game.Run(0.3f);
+        game.Reshape(330, 1000);
+        game.Run(1.5f);
+        AssertFitted(game, "330x1000 after the slide");
+    }
+
+    private static void AssertFitted(TestGame game, string shape)
+    {
+        var match = game.InGame.MatchModel;
+        var hud = game.InGame.GetView<InGamePlayingUI>();
+        var named = (string name) => Scenes.Root.SelfAndDescendants().Single(node => node.Name == name);
+        var bar = named("SlotBG").ScreenRect;
+        Assert.True(bar.Min.X >= -Tolerance && bar.Max.X <= Screen.Width + Tolerance, $"The bar spans {bar.Min.X:0} to {bar.Max.X:0} on {shape}.");
+        var buttons = ((PowerupType[])[PowerupType.SlotBack, PowerupType.Undo, PowerupType.Shuffle])
+            .SelectMany(type => hud.GetPowerupButton(type).Node.SelfAndDescendants().Where(node => node.GetComponent<Graphic>() is not null));
+        var buttonsTop = buttons.Max(node => node.ScreenRect.Max.Y);
+        Assert.True(buttonsTop <= bar.Min.Y + Tolerance, $"The power-ups reach {buttonsTop - bar.Min.Y:0} pixels over the bar on {shape}.");
+        foreach (var tile in match.TileInSlots)
+            Assert.True(bar.Contains(tile.Node.ScreenPosition), $"A tile of the bar lies at {tile.Node.ScreenPosition} outside the bar on {shape}.");
+
+        var ghosts = named("BackStacks").Children.Select(ghost => ghost.ScreenRect).ToList();
+        var stacked = match.BackSlot.SelectMany(stack => stack).ToList();
+        foreach (var tile in stacked)
+            Assert.True(ghosts.Exists(ghost => ghost.Contains(tile.Node.ScreenPosition)), $"A sent-back tile lies off the stacks on {shape}.");
+
+        var board = match.TileInMap.Except(stacked).Select(tile => tile.Node.Find("Body")!.Find("Slab")!.ScreenRect).ToList();
+        var title = (string[])["Title", "Settings", "Golden"];
+        var titleBottom = hud.Node.SelfAndDescendants().Where(node => title.Contains(node.Name)).Min(node => node.ScreenRect.Min.Y);
+        var stacksTop = ghosts.Max(ghost => ghost.Max.Y);
+        Assert.True(board.Max(rect => rect.Max.Y) <= titleBottom + Tolerance, $"The board reaches under the title on {shape}.");
+        Assert.True(board.Min(rect => rect.Min.Y) >= stacksTop - Tolerance, $"The board reaches over the back stacks on {shape}.");
+        Assert.True(board.Min(rect => rect.Min.X) >= -Tolerance && board.Max(rect => rect.Max.X) <= Screen.Width + Tolerance, $"The board leaves the screen on {shape}.");
+    }
 }

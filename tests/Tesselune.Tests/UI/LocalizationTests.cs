@@ -109,6 +109,44 @@ public partial class LocalizationTests
         Assert.False(LocalizationManager.Instance.Model.IsReadSuccess);
     }
 
+    // The home screen built in English and then switched shows on each page, and with the settings open, the texts that
+    // it shows when built in Chinese. Numbers say the same in every language, and the clocks run on meanwhile, so texts
+    // without letters and the digits of the others are left out of the comparison.
+    [Fact]
+    public void EveryTextOfTheHomeScreenFollowsAChangeOfLanguageAtOnce()
+    {
+        using var game = TestGame.StartAtHome(Saves.AtLevel(13));
+        game.TapTheGear();
+        game.Tap<HomeSittingPage>("settings_language");
+        game.Run(0.5f);
+        game.Tap<HomeSittingPage>("cn");
+        game.Run(0.5f);
+        var switchedSettings = ShownTexts(game);
+        game.TapTheGear();
+        var switched = TextsOfThePages(game);
+
+        game.Restart();
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        var built = TextsOfThePages(game);
+        game.TurnHomePage(1);
+        game.TapTheGear();
+        Assert.Equal(ShownTexts(game), switchedSettings);
+        foreach (var (page, texts) in built.Index())
+            Assert.Equal(texts, switched[page]);
+    }
+
+    private static List<string> TextsOfThePages(TestGame game) =>
+        [.. Enumerable.Range(0, 3).Select(page =>
+        {
+            game.TurnHomePage(page);
+            return ShownTexts(game);
+        })];
+
+    private static string ShownTexts(TestGame game) =>
+        string.Join(" / ", game.ShownTexts().Where(text => text.Value.Any(char.IsLetter))
+            .Select(text => Digit().Replace(text.Value, "#")).Order(StringComparer.Ordinal));
+
     [Theory]
     [InlineData(20, 30)]
     [InlineData(100, 10)]
@@ -126,6 +164,9 @@ public partial class LocalizationTests
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\d")]
+    private static partial Regex Digit();
 
     [GeneratedRegex(@"[A-Za-z]{3,}")]
     private static partial Regex LetterWord();

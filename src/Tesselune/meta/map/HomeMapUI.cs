@@ -18,9 +18,8 @@ public sealed partial class HomeMapUI : ElementUI<Home>
 
     public void OnInitAll()
     {
-        _gameLevel.Value = Loc.Text("upper_level", App.Instance.LevelModel.MaxUnlockLevel.Value);
         _mapBoxSlider.SetActive(!Progress.AllMapsFinished);
-        ChangeLastCloudText("");
+        SetLocalizationText("");
         OnInitAllMap();
         RefreshPreviewIcons();
         OnInitAllMapCollectIcon();
@@ -152,6 +151,13 @@ public sealed partial class HomeMapUI : ElementUI<Home>
         MapPreviews[_selectIndex].Select(false);
     }
 
+    /// <summary>Writes the page's own texts, the play button's level and the last cloud's line, in the current language.</summary>
+    public void SetLocalizationText(string _)
+    {
+        _gameLevel.Value = Loc.Text("upper_level", App.Instance.LevelModel.MaxUnlockLevel.Value);
+        ChangeLastCloudText(_);
+    }
+
     public void ChangeLastCloudText(string _) =>
         _lastCloudText.Value = Loc.Text(Progress.GetMapNumber.Value <= LastMapsBeforeComingSoon ? "continue_Adventure" : "come_soon");
 
@@ -161,7 +167,7 @@ public sealed partial class HomeMapUI : ElementUI<Home>
         Listen(_mapPlayGameButton.OnClick, () => Context.GetView<HomeHallUI>().PlayGame());
         Listen(Context.GetView<HomeMainUI>().Slider.OnPageChange, SwitchPage);
         Listen(_mapPreviewScroll.OnDragEnd, SelectMapPreview);
-        Listen(LocalizationEvent.OnLanguageChangedEvent, ChangeLastCloudText);
+        Listen(LocalizationEvent.OnLanguageChangedEvent, SetLocalizationText);
         Listen(_mapScrollRect.OnDragEnd, SaveMapContentPosY);
         OnInitAll();
         if (Progress.HasPendingMapBox)
