@@ -178,6 +178,30 @@ public class HomeLayoutTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void TheLivesPagesCoinPriceReadsInOneEvenLineClearOfThePillsRoundEnds(SystemLanguage language)
+    {
+        using var game = TestGame.StartAtHome(Saves.AtLevel(12), new() { Language = language });
+        game.Tap<HomeMainUI>("Lives");
+        game.Run(1);
+
+        var pill = game.Find<ManualValuePage>("CoinBuy")!;
+        var unit = pill.ScreenRect.Width / pill.Width;
+        var pieces = Named(pill, "Face").SelfAndDescendants()
+            .Select(node => node.GetComponent<Text>() is { Value.Length: > 0 } text ? Ink(text) : node.GetComponent<Image>() is not null ? node.ScreenRect : (Rect?)null)
+            .OfType<Rect>().OrderBy(piece => piece.X).ToList();
+        var (left, right) = ((pieces[0].X - pill.ScreenRect.X) / unit, (pill.ScreenRect.Max.X - pieces[^1].Max.X) / unit);
+        var gaps = pieces.Zip(pieces.Skip(1), (one, next) => (next.X - one.Max.X) / unit).ToList();
+
+        var layout = $"ends {left:0} and {right:0}, gaps {string.Join(", ", gaps.Select(gap => $"{gap:0}"))} of {pill.Width}";
+        Assert.True(Math.Min(left, right) >= pill.Height / 3, $"A piece stands in a round end: {layout}");
+        Assert.True(Math.Abs(left - right) <= 6, $"The price is off the pill's centre: {layout}");
+        Assert.True(gaps.Max() - gaps.Min() <= 6 && gaps.Min() > 0, $"The gaps are uneven: {layout}");
+    }
+
+    [Theory]
     [InlineData("Coins", "Coins,Lives")]
     [InlineData("Lives", "Coins")]
     [InlineData("SavingPot", "Coins")]
