@@ -3,6 +3,7 @@ namespace Tesselune.Meta;
 partial class HomeMainUI
 {
     private const float TopBarHeight = 150;
+
     /// <summary>The height of the tab bar at the foot of every page, which a page's list runs down to.</summary>
     public const float BottomBarHeight = 220;
 
