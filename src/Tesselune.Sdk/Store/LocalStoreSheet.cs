@@ -10,12 +10,15 @@ public sealed class LocalStoreSheet(StandInKit kit, StoreListing listing, string
     private const float SheetY = 60;
     private const float SheetHeight = 720;
 
+    // A store's sheet lies over a dimmed game, down to the game's own spinner, which waits behind it for the answer.
+    private const float DimAlpha = 0.7f;
+
     private Image _sheet = null!;
     private Button _buy = null!;
     private Button _cancel = null!;
 
     protected override void Build() => Node.Add(
-        Curtain(Night.WithAlpha(0.35f)),
+        Curtain(Night.WithAlpha(DimAlpha)),
         _sheet = Picture("ui/panel", 1020, SheetHeight).At(Anchor.Bottom, 0, SheetY).Pivoted(Anchor.Bottom).With(
             Picture("ui/ribbon", 720, 160).At(Anchor.Top, 0, -26).With(kit.Label("sample_store", Outlined(62), 480).At(0, 12)),
             Picture("ui/inset", 880, 260).At(0, 100).With(

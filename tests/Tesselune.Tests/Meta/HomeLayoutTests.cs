@@ -146,6 +146,62 @@ public class HomeLayoutTests
     }
 
     [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void AChaptersStoryAndItsUnlockHintStayInsideTheFrameOfTheirCard(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.TurnHomePage(2);
+        game.Tap<HomeCollectUI>("Chapters");
+        var cards = game.HomeView<HomeCollectUI>().ChapterIcons;
+        game.Tap(Named(cards[0].Node, "Detail"));
+        game.Tap(cards[1].Node.Find("Locked/LockButton")!);
+        game.Run(0.6f);
+
+        Inside(Named(cards[0].Node, "Story"), cards[0].Node);
+        Inside(Named(cards[1].Node, "Hint"), cards[1].Node);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheCollectionsListsRunDownToTheTabBar(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12));
+        game.TurnHomePage(2);
+
+        var tabBar = game.Find<HomeMainUI>("BottomBar")!.ScreenRect;
+        foreach (var (tab, list) in (ReadOnlySpan<(string, string)>)[("FinishedMaps", "Maps"), ("Chapters", "ChapterList")])
+        {
+            game.Tap<HomeCollectUI>(tab);
+            var bottom = game.Find<HomeCollectUI>(list)!.ScreenRect.Min.Y;
+            Assert.True(Math.Abs(bottom - tabBar.Max.Y) < 1, $"The {list} list ends at {bottom}, the tab bar at {tabBar.Max.Y}");
+        }
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void TheLivesPagesCoinPriceReadsInOneEvenLineClearOfThePillsRoundEnds(SystemLanguage language)
+    {
+        using var game = TestGame.StartAtHome(Saves.AtLevel(12), new() { Language = language });
+        game.Tap<HomeMainUI>("Lives");
+        game.Run(1);
+
+        var pill = game.Find<ManualValuePage>("CoinBuy")!;
+        var unit = pill.ScreenRect.Width / pill.Width;
+        var pieces = Named(pill, "Face").SelfAndDescendants()
+            .Select(node => node.GetComponent<Text>() is { Value.Length: > 0 } text ? Ink(text) : node.GetComponent<Image>() is not null ? node.ScreenRect : (Rect?)null)
+            .OfType<Rect>().OrderBy(piece => piece.X).ToList();
+        var (left, right) = ((pieces[0].X - pill.ScreenRect.X) / unit, (pill.ScreenRect.Max.X - pieces[^1].Max.X) / unit);
+        var gaps = pieces.Zip(pieces.Skip(1), (one, next) => (next.X - one.Max.X) / unit).ToList();
+
+        var layout = $"ends {left:0} and {right:0}, gaps {string.Join(", ", gaps.Select(gap => $"{gap:0}"))} of {pill.Width}";
+        Assert.True(Math.Min(left, right) >= pill.Height / 3, $"A piece stands in a round end: {layout}");
+        Assert.True(Math.Abs(left - right) <= 6, $"The price is off the pill's centre: {layout}");
+        Assert.True(gaps.Max() - gaps.Min() <= 6 && gaps.Min() > 0, $"The gaps are uneven: {layout}");
+    }
+
+    [Theory]
     [InlineData("Coins", "Coins,Lives")]
     [InlineData("Lives", "Coins")]
     [InlineData("SavingPot", "Coins")]
@@ -167,6 +223,15 @@ public class HomeLayoutTests
     // Where a label's letters stand in its box, at the middle of it.
     private static Rect Ink(Text label) =>
         Rect.Around(label.Node.ScreenRect.Center, label.PreferredSize * label.Node.ScreenRect.Width / label.Node.Width);
+
+    // A card's frame and a little air beside it, in the card's units.
+    private static void Inside(Node box, Node card, float frame = 40)
+    {
+        var air = new Vector2(frame * card.ScreenRect.Width / card.Width);
+        var inside = new Rect(card.ScreenRect.Min + air, card.ScreenRect.Size - 2 * air);
+        Assert.True(inside.Contains(box.ScreenRect.Min) && inside.Contains(box.ScreenRect.Max),
+            $"{box.Path} at {box.ScreenRect} runs over the frame of its card, whose inside is {inside}");
+    }
 
     private static void Apart(Node one, Node other) =>
         Assert.False(one.ScreenRect.Overlaps(other.ScreenRect), $"{one.Path} at {one.ScreenRect} overlaps {other.Path} at {other.ScreenRect}");

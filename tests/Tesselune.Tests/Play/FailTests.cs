@@ -87,6 +87,23 @@ public class FailTests
         Assert.Equal((1, 4), (SlotBack.OwnNum.Value, game.Lives));
     }
 
+    [Theory]
+    [InlineData(1)] // the ad's Play On alone
+    [InlineData(0)] // a Play On and the extra ad revive under it
+    public void TheFailPanelEndsJustBelowTheLowestOfItsButtons(int endReviveType)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12));
+        game.EnterLevel();
+        App.Instance.GetSystem<RemoteControlSystem>().EndReviveType.Value = endReviveType;
+        game.FailLevel();
+        game.Run(2);
+
+        var panel = game.Find<InGameFailedUI>("Panel")!;
+        var lowest = ((string[])["Revive", "AdRevive"]).Select(game.Find<InGameFailedUI>).OfType<Node>().Min(button => button.ScreenRect.Min.Y);
+        var band = (lowest - panel.ScreenRect.Min.Y) * panel.Width / panel.ScreenRect.Width;
+        Assert.InRange(band, 30, 70);
+    }
+
     [Fact]
     public void AnAdReviveThatCannotBeShownLeavesTheFailScreenAsItWas()
     {

@@ -35,6 +35,23 @@ public sealed class PurchaseTests
             entry.Message.Contains(bought.TransactionId!) || entry.Message.Contains(PurchaseReceipt.Read(bought.Receipt).Signature));
     }
 
+    [Fact]
+    public void TheStoresSheetDimsTheWaitingSpinnerBehindItUntilItCloses()
+    {
+        using var world = AdWorld.Start();
+        world.Store.Latency = 1;
+        IAPModule.Purchase(Coins500, _ => { });
+        world.Game.Run(0.5f);
+        var spinner = world.Game.Find<WaitingMask>("spinner")!.ScreenRect;
+        var underTheSheet = Brightest(world.Game, spinner);
+
+        world.Game.Tap<LocalStoreSheet>("Buy");
+        world.Game.Run(0.5f);
+        Assert.True(WaitingMask.Instance.IsShown);
+        var bare = Brightest(world.Game, spinner);
+        Assert.True(underTheSheet < bare / 2, $"The spinner shines at {underTheSheet} under the sheet and {bare} without it");
+    }
+
     [Theory]
     [InlineData(false, null, "User cancelled.")]
     [InlineData(true, PurchaseFailureReason.PaymentDeclined, "Payment was declined.")]
@@ -383,5 +400,22 @@ public sealed class PurchaseTests
 
         Assert.Equal("tesselune.remove_ads", IAPConfig.Instance.GetRemoveADProduct()?.StoreId);
         Assert.Equal("Unknown error.", IAPManager.FailureText((PurchaseFailureReason)9));
+    }
+
+    // The lightest pixel in a part of the screen, from 0 to 255.
+    private static float Brightest(TestGame game, Rect area)
+    {
+        using var picture = game.Screenshot();
+        var window = area.Transformed(Screen.ToWindow);
+        var lightest = 0f;
+        for (var y = (int)window.Y; y < (int)window.Max.Y; y++)
+        {
+            for (var x = (int)window.X; x < (int)window.Max.X; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                lightest = Math.Max(lightest, (pixel.Red + pixel.Green + pixel.Blue) / 3f);
+            }
+        }
+        return lightest;
     }
 }

@@ -89,6 +89,22 @@ public partial class LocalizationTests
         Assert.Contains(host.Logged, entry => entry.Message.Contains("Load data file fr failed "));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Notice")]
+    [InlineData(SystemLanguage.ChineseSimplified, "提示")]
+    [InlineData(SystemLanguage.ChineseTraditional, "提示")]
+    public void TheNoticeOfAMissingNetworkSpeaksThePlayersLanguageFromItsTitleOn(SystemLanguage language, string title)
+    {
+        using var game = TestGame.Start(setup: new() { Language = language, IsNetworkReachable = false });
+        var notice = game.WaitFor<YesNoDialog>();
+        game.Run(0.5f);
+
+        var texts = notice.Node.GetAllInChildren<Text>().Select(text => text.Value).Where(value => value.Length > 0).ToList();
+        Assert.Contains(title, texts);
+        if (language != SystemLanguage.English)
+            Assert.DoesNotContain(texts, text => text.Any(char.IsAsciiLetter));
+    }
+
     [Fact]
     public void ChoosingALanguageRewritesEveryTextAndClosesTheChooser()
     {

@@ -23,7 +23,7 @@ public sealed partial class LoadingScene : Component
             return;
         }
         DialogManager.Instance.GetDialog<YesNoDialog>()
-            .Show("Notice", Loc.Text("yes_no_lose_data"), LoadingSceneProcess, Loc.Text("got_it"));
+            .Show(Loc.Text("notice"), Loc.Text("yes_no_lose_data"), LoadingSceneProcess, Loc.Text("got_it"));
     }
 
     protected override void Update()

@@ -6,6 +6,10 @@ partial class ChapterIcon
     private const float Height = 500;
     private const int Faces = 12;
 
+    // The column beside the chapter's picture, inside the card's frame.
+    private const float TextX = 170;
+    private const float TextWidth = 520;
+
     private readonly List<ChestIcon> _chestIcon = [];
     private Button _lockClick = null!;
     private SmartLocalizedText _lockTextTip = null!;
@@ -42,20 +46,20 @@ partial class ChapterIcon
                     _mapFrame = Kit.Picture("ui/frame", 330, 330).At(-290, 20),
                     _mapIcon = Kit.Icon(290).At(-290, 20),
                     _selectTip = Kit.Picture("icons/check", 80).At(-170, 150).Hidden().Node,
-                    _mapTopName = Kit.Label(Theme.Heading, 520).At(170, 170),
-                    faces.At(170, 10),
+                    _mapTopName = Kit.Label(Theme.Heading, TextWidth).At(TextX, 170),
+                    faces.At(TextX, 10),
                     _mapName = Kit.Label(Theme.Caption, 330).At(-290, -180)),
-                // The story leaves the chapter's title in view above it.
-                Kit.Picture("ui/inset", 560, 330).At(190, -45).Fading(out _content, 0).With(
-                    _story = Kit.Label(Theme.Body with { Size = 38 }, 500, 290)),
+                // The story leaves the chapter's title in view above it, and the card's frame beside it.
+                Kit.Picture("ui/inset", TextWidth, 330).Named("Story").At(TextX, -45).Fading(out _content, 0).With(
+                    _story = Kit.Label(Theme.Body with { Size = 38 }, TextWidth - 60, 290)),
                 _lookOverDetailButton = Kit.RoundButton(Theme.Ad, "glyphs/eye", 100).Named("Detail").At(Anchor.BottomRight, -60, 60)),
             _lock = new Node("Locked").Sized(Width, Height).With(
                 Kit.Picture("ui/night_panel", Width, Height),
                 new Node("Face").Sized(Width, Height).With(
                     _lockedIcon = Component.Create(new Image { Material = Material.Grey, Color = Color.White.WithAlpha(0.45f) }).Sized(290).At(-290, 20),
                     Kit.Picture("icons/lock", 150).At(-290, 20),
-                    _lockedName = Kit.Label(Theme.Title, 520).At(170, 20)),
-                _lockTextTip = Kit.Label("chapter_locked_tip", Theme.NightBody, 520, 200).Named("Hint").At(200, -120)));
+                    _lockedName = Kit.Label(Theme.Title, TextWidth).At(TextX, 20)),
+                _lockTextTip = Kit.Label("chapter_locked_tip", Theme.NightBody, TextWidth, 180).Named("Hint").At(TextX, -120)));
         _lockTextTip.Alpha = 0;
         _lookOverDetailImage = _lookOverDetailButton.Node.GetComponent<Image>()!;
         // The button lies over the locked card but is a node of its own, so that hiding it leaves the card in view.

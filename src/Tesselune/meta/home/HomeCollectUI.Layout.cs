@@ -2,6 +2,8 @@ namespace Tesselune.Meta;
 
 partial class HomeCollectUI
 {
+    private const float ListTop = 500;
+
     private MutexButton _leftButton = null!;
     private MutexButton _rightButton = null!;
     private Node _collect = null!;
@@ -16,8 +18,8 @@ partial class HomeCollectUI
             Kit.Row(24,
                 Tab("FinishedMaps", "collect_tab_maps", out _leftButton, true),
                 Tab("Chapters", "collect_tab_chapters", out _rightButton, false)).At(Anchor.Top, 0, -410),
-            _collect = NestedScroll(Kit.Grid(3, 30, CollectMapIcons)).Named("Maps").Fill(30, 500, 30, 250).Node,
-            _prelude = NestedScroll(Kit.Column(30, ChapterIcons)).Named("ChapterList").Fill(30, 500, 30, 250).Node);
+            _collect = NestedScroll(Kit.Grid(3, 30, CollectMapIcons)).Named("Maps").Fill(30, ListTop, 30, HomeMainUI.BottomBarHeight).Node,
+            _prelude = NestedScroll(Kit.Column(30, ChapterIcons)).Named("ChapterList").Fill(30, ListTop, 30, HomeMainUI.BottomBarHeight).Node);
     }
 
     // A list on a page hands sideways drags to the page slider.

@@ -3,7 +3,9 @@ namespace Tesselune.Meta;
 partial class HomeMainUI
 {
     private const float TopBarHeight = 150;
-    private const float BottomBarHeight = 220;
+
+    /// <summary>The height of the tab bar at the foot of every page, which a page's list runs down to.</summary>
+    public const float BottomBarHeight = 220;
 
     private ContentSlideRegulator _autoScrollContent = null!;
     private Node _homeMainUI = null!;

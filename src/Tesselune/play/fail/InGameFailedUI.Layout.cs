@@ -5,6 +5,12 @@ partial class InGameFailedUI
     private const float PowerupSide = 190;
     private const float PowerupGap = 56;
     private const float ReviveWidth = 620;
+    private const float ReviveHeight = Kit.ButtonHeight + 20;
+
+    // The buttons' places from the top of the panel, whose foot keeps this much below the lowest one it shows.
+    private const float ReviveY = -610;
+    private const float AdReviveY = -780;
+    private const float PanelFoot = 50;
 
     /// <summary>The peek and restart buttons stand below the level's top bar, clear of its counters.</summary>
     private const float CornerButtonY = -290;
@@ -52,7 +58,7 @@ partial class InGameFailedUI
                 Kit.Label(Theme.Go.Lettering(), 120).Reading($"{GameConfig.Instance.ReviveCoinPrice}")),
             _contentUseAD = Kit.Row(16, Kit.Picture("icons/video", 96), Kit.Label("revive", Theme.Go.Lettering(), 300)))
             .Sized(ReviveWidth - 60, Kit.ButtonHeight - 16).Fading(out var faces);
-        _btnRevive = Kit.Pill(Theme.Go, ReviveWidth, Kit.ButtonHeight + 20, reviveFaces).Named("Revive");
+        _btnRevive = Kit.Pill(Theme.Go, ReviveWidth, ReviveHeight, reviveFaces).Named("Revive");
 
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 6 });
         Node.Add(
@@ -61,12 +67,12 @@ partial class InGameFailedUI
             _maskViewPad = Kit.Picture("ui/frame").Fill(24, 24, 24, 124).Tinted(Theme.Gold).Named("PeekFrame"),
             Kit.Layer(
                 Kit.Layer(_powerupBtns).Named("PowerupCopies"),
-                _centerBar = Kit.Picture("ui/panel", Kit.PanelWidth, 900).At(0, _hideBarY).Node.Having(new HitArea()).With(
+                _centerBar = Kit.Picture("ui/panel", Kit.PanelWidth, PanelHeight(hasAdRevive: true)).Named("Panel").At(0, _hideBarY).Node.Having(new HitArea()).With(
                     Kit.Ribbon("fail_title", out _).At(Anchor.Top, 0, -26),
-                    Kit.Picture("props/moon_sad", 250).At(0, 210),
-                    _textTips = Kit.Label("fail_tips", Theme.Body, 780, 130).At(0, 10),
-                    _btnRevive.At(0, -160),
-                    _btnSingleADRevive = Kit.Button(Theme.Ad, "revive_ad", 520, "icons/video").Named("AdRevive").At(0, -330)),
+                    Kit.Picture("props/moon_sad", 250).At(Anchor.Top, 0, -240),
+                    _textTips = Kit.Label("fail_tips", Theme.Body, 780, 130).At(Anchor.Top, 0, -440),
+                    _btnRevive.At(Anchor.Top, 0, ReviveY),
+                    _btnSingleADRevive = Kit.Button(Theme.Ad, "revive_ad", 520, "icons/video").Named("AdRevive").At(Anchor.Top, 0, AdReviveY)),
                 _rectRestart = Kit.RoundButton(Theme.Warning, "glyphs/restart", 150).Named("Restart").Node
                     .At(Anchor.TopRight, _restartHidePosX, CornerButtonY)).Fading(out _groupPadPrevious),
             _viewGamePadButton = new Node("Peek").Sized(150).Having(new Image("ui/button_purple"))
@@ -74,4 +80,7 @@ partial class InGameFailedUI
         _btnRestart = _rectRestart.GetComponent<Button>()!;
         _explandButtonAnim = _btnRevive.Node.AddComponent(new ExplandButtonAnim(_btnRevive.Node, faces, 200, ReviveWidth));
     }
+
+    private static float PanelHeight(bool hasAdRevive) =>
+        (hasAdRevive ? Kit.ButtonHeight / 2 - AdReviveY : ReviveHeight / 2 - ReviveY) + PanelFoot;
 }

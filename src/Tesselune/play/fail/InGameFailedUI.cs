@@ -56,6 +56,7 @@ public sealed partial class InGameFailedUI : ElementUI<InGame>
 
         _rectRestart.AnchoredX = _restartHidePosX;
         _mask.Alpha = 0;
+        _centerBar.Height = PanelHeight(hasAdRevive: EndReviveType == 0);
         _centerBar.AnchoredY = _hideBarY;
         foreach (var copy in _powerupBtns)
         {
