@@ -28,34 +28,38 @@ public class OverlayPressTests
         Assert.Equal(1, stand.Beneath());
     }
 
-    /// <summary>An overlay on screen, the point of what ends it, and how often what lies under that point has answered a press.</summary>
-    private sealed record Stand(TestGame Game, Vector2 Point, Func<int> Beneath) : IDisposable
+    /// <summary>
+    /// An overlay on screen, the point of what ends it, how often what lies under that point has answered a press, and the
+    /// first half of the double tap, which ends the overlay.
+    /// </summary>
+    private sealed record Stand(TestGame Game, Vector2 Point, Func<int> Beneath, Action FirstTaps) : IDisposable
     {
-        /// <summary>The first half of the double tap, which ends the overlay.</summary>
-        public Action FirstTaps { get; init; } = null!;
-
         public static Stand Up(string overlay) => overlay switch
         {
             "the fail screen's Use, over a tile" => FailScreen(),
             "the close of the ad before a level, over the settings gear" => AdBeforeALevel(),
-            "the claim of a dialog that closes at once" => OnAButton(_ =>
-                DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show([new() { GoodsID = 1, Count = 1 }], 0, null),
-                game => game.Reach<StoreChestRewardDialog>("Claim")),
-            "the close of the waiting mask" => OnAButton(
-                _ =>
-                {
-                    ((LocalStore)OutsideServices.Store).NeverAnswers = true;
-                    IAPModule.Purchase(Coins500, _ => { });
-                },
+            "the claim of a dialog that closes at once" => OnAButton(game =>
+            {
+                DialogManager.Instance.GetDialog<StoreChestRewardDialog>().Show([new() { GoodsID = 1, Count = 1 }], 0, null);
+                return game.Reach<StoreChestRewardDialog>("Claim");
+            }),
+            "the close of the waiting mask" => OnAButton(game =>
+            {
+                ((LocalStore)OutsideServices.Store).NeverAnswers = true;
+                IAPModule.Purchase(Coins500, _ => { });
+                game.Tap<LocalStoreSheet>("Buy");
+                game.Run(WaitingMask.OfferCloseAfterSeconds);
+                return game.Reach<WaitingMask>("Close");
+            }),
+            "the cancel of the store's sheet" => OnAButton(
                 game =>
                 {
-                    game.Tap<LocalStoreSheet>("Buy");
-                    game.Run(WaitingMask.OfferCloseAfterSeconds);
-                    return game.Reach<WaitingMask>("Close");
-                }),
-            "the cancel of the store's sheet" => OnAButton(_ => IAPModule.Purchase(Coins500, _ => { }), game => game.Reach<LocalStoreSheet>("Cancel"),
+                    IAPModule.Purchase(Coins500, _ => { });
+                    return game.Reach<LocalStoreSheet>("Cancel");
+                },
                 expectedErrors: ["User cancelled."]),
-            _ => Iris(),
+            "the iris, tapped until it opens" => Iris(),
+            _ => throw new ArgumentException($"No overlay is called \"{overlay}\".", nameof(overlay)),
         };
 
         public void Dispose() => Game.Dispose();
@@ -69,7 +73,7 @@ public class OverlayPressTests
             var level = game.InGame;
             var tile = level.GetController<InGameInputController>().SelectTargetBlock(Collider.AllAt(level.GameCamera.ScreenToWorld(use)));
             Assert.NotNull(tile);
-            return new(game, use, () => level.MatchModel.TileInMap.Contains(tile) ? 0 : 1) { FirstTaps = () => TapOnce(game, use) };
+            return new(game, use, () => level.MatchModel.TileInMap.Contains(tile) ? 0 : 1, () => TapOnce(game, use));
         }
 
         private static Stand AdBeforeALevel()
@@ -82,7 +86,7 @@ public class OverlayPressTests
             var close = game.Reach<SampleAdCard>("Close");
             Assert.True(game.Find<InGamePlayingUI>("Settings")!.ScreenRect.Contains(close));
             var settings = game.InGame.GetView<InGameSettingUI>();
-            return new(game, close, () => settings.IsOpened() ? 1 : 0) { FirstTaps = () => TapOnce(game, close) };
+            return new(game, close, () => settings.IsOpened() ? 1 : 0, () => TapOnce(game, close));
         }
 
         // The iris holds every press while it is shut; the press after the last of those comes as it opens.
@@ -92,22 +96,19 @@ public class OverlayPressTests
             TransitionManager.Instance.SpecialTransition(0.1f, null, 0.5f);
             game.WaitUntil(() => TransitionManager.Instance.IsClosed);
             var middle = Screen.Size / 2;
-            return new(game, middle, beneath)
+            return new(game, middle, beneath, () =>
             {
-                FirstTaps = () =>
-                {
-                    while (Raycast.Top(middle)?.Node.GetInParents<TransitionManager>() is not null)
-                        game.Tap(middle);
-                },
-            };
+                while (Raycast.Top(middle)?.Node.GetInParents<TransitionManager>() is not null)
+                    game.Tap(middle);
+            });
         }
 
-        private static Stand OnAButton(Action<TestGame> open, Func<TestGame, Vector2> reach, IReadOnlyList<string>? expectedErrors = null)
+        // The overlay is opened over a screen of its own, and its button reached.
+        private static Stand OnAButton(Func<TestGame, Vector2> open, IReadOnlyList<string>? expectedErrors = null)
         {
             var (game, beneath) = OverScreen(expectedErrors);
-            open(game);
-            var point = reach(game);
-            return new(game, point, beneath) { FirstTaps = () => TapOnce(game, point) };
+            var point = open(game);
+            return new(game, point, beneath, () => TapOnce(game, point));
         }
 
         // A screen under everything that counts the presses that reach it.
