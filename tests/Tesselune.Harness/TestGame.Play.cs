@@ -24,8 +24,12 @@ public sealed partial class TestGame
     /// <summary>Waits until the tiles have dropped in and the level takes taps.</summary>
     public void WaitForPlay() => WaitUntil(() => IsInLevel && InGame.State == InGameState.Playing, what: "the level to be played");
 
-    /// <summary>Taps the tile where a player sees it.</summary>
-    public void TapTile(TileBlock tile) => Tap(tile.Node.ScreenPosition);
+    /// <summary>Taps the tile where a player sees it, once a press would reach the board.</summary>
+    public void TapTile(TileBlock tile)
+    {
+        WaitUntil(() => !Input.WouldSpendPress, what: "a press to reach the board");
+        Tap(tile.Node.ScreenPosition);
+    }
 
     /// <summary>Waits until no tile is flying and no triple is vanishing.</summary>
     public void WaitForBar() => WaitUntil(() => !IsInLevel || InGame.State != InGameState.Playing || IsBarAtRest(), seconds: 10, what: "the bar to settle");

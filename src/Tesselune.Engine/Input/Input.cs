@@ -12,14 +12,15 @@ public static class Input
     private static readonly PerRun<State> s_state = new(() => new());
 
     // A press that lands on the testers' GUI, with its moves and its release, is the GUI's alone, as are the keys
-    // while one of its text fields holds the keyboard.
-    public static bool PointerPressed => s_state.Value is { Pressed: true, IsGuiPress: false };
-    public static bool PointerReleased => s_state.Value is { Released: true, IsGuiPress: false };
-    public static bool PointerHeld => s_state.Value is { Primary: not null, IsGuiPress: false };
+    // while one of its text fields holds the keyboard. A spent press, one meant for what has just left the screen,
+    // is nobody's.
+    public static bool PointerPressed => s_state.Value is { Pressed: true, IsGamePress: true };
+    public static bool PointerReleased => s_state.Value is { Released: true, IsGamePress: true };
+    public static bool PointerHeld => s_state.Value is { Primary: not null, IsGamePress: true };
     public static Vector2 PointerPosition => s_state.Value.Position;
 
     /// <summary>How far the held pointer has moved in this frame.</summary>
-    public static Vector2 PointerDelta => s_state.Value.IsGuiPress ? default : s_state.Value.Delta;
+    public static Vector2 PointerDelta => s_state.Value.IsGamePress ? s_state.Value.Delta : default;
 
     /// <summary>Fingers on the screen; a held mouse button counts as one.</summary>
     public static int TouchCount => s_state.Value.Touches.Count;
@@ -33,6 +34,12 @@ public static class Input
 
     /// <summary>Whether the key went down, or repeated, in this frame.</summary>
     public static bool WasKeyPressed(Key key) => !Gui.HasKeyboardFocus && s_state.Value.PressedKeys.Contains(key);
+
+    /// <summary>
+    /// Whether a press that began now would be spent and reach nothing: it would come so soon after one whose target has
+    /// left the screen, a dialog answered or a screen closed, that it is the second half of a double tap meant for that.
+    /// </summary>
+    public static bool WouldSpendPress => s_state.Value.Router.WouldSpend();
 
     /// <summary>All of this frame's input, whoever it is for.</summary>
     internal static RawInput Raw
@@ -71,13 +78,16 @@ public static class Input
         (state.Pressed, state.Released, state.Delta, state.Wheel, state.Typed) = (false, false, default, 0, "");
         state.PressedKeys.Clear();
         if (state.Primary is null)
-            state.IsGuiPress = false;
+            (state.IsGuiPress, state.IsSpentPress) = (false, false);
 
         // A press, a release or a key ends the frame's share of events, so each is seen at its own place and in its order.
         while (!state.Pressed && !state.Released && state.PressedKeys.Count == 0 && state.Events.TryDequeue(out var apply))
             apply(state);
         if (state.Pressed)
+        {
             state.IsGuiPress = Gui.Covers(state.Position);
+            state.IsSpentPress = !state.IsGuiPress && state.Router.Spends();
+        }
         state.IsGuiWheel = state.Wheel != 0 && Gui.Covers(state.Position);
         Log.Guard(state.Router, static router => router.Route());
     }
@@ -99,7 +109,10 @@ public static class Input
         public float Wheel;
         public string Typed = "";
         public bool IsGuiPress;
+        public bool IsSpentPress;
         public bool IsGuiWheel;
+
+        public bool IsGamePress => !IsGuiPress && !IsSpentPress;
 
         public void Press(long id, Vector2 position)
         {

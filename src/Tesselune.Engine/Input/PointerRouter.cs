@@ -1,9 +1,16 @@
 namespace Tesselune.Engine;
 
-/// <summary>Turns the primary pointer into presses, clicks and drags on the interface.</summary>
+/// <summary>
+/// Turns the primary pointer into presses, clicks and drags on the interface. A press that answers or closes what it
+/// met, a dialog, a screen over the board, an ad or a mask, is often followed at once by a second one, meant for the
+/// same thing: when what the first met has left the screen, that quick second press is spent and reaches nothing under it.
+/// </summary>
 internal sealed class PointerRouter
 {
     private const float DragThreshold = 24;
+
+    /// <summary>How soon after a release the next press counts as the second half of a double tap, in real seconds.</summary>
+    private const double QuickPressSeconds = 0.3;
 
     private IPressHandler? _pressed;
     private IPressHandler? _selected;
@@ -11,6 +18,12 @@ internal sealed class PointerRouter
     private Vector2 _pressPosition;
     private bool _isDragging;
     private bool _hasLeft;
+
+    // What the last press met on top and the handler it reached, where, and when it ended.
+    private Graphic? _lastMet;
+    private IPressHandler? _lastReached;
+    private Vector2 _lastPoint;
+    private double _lastEnd = double.NegativeInfinity;
 
     private PointerEvent Now => new(Input.PointerPosition, _pressPosition, Input.PointerDelta);
 
@@ -25,6 +38,20 @@ internal sealed class PointerRouter
             Release();
         if (Input.Wheel != 0)
             Under<IWheelHandler>()?.OnWheel(Input.Wheel);
+    }
+
+    /// <summary>Whether a press that begins now would be the quick second half of one whose target has gone.</summary>
+    public bool WouldSpend() =>
+        _lastMet is not null && Clock.RealTime - _lastEnd < QuickPressSeconds && !Raycast.All(_lastPoint).Contains(_lastMet)
+        && (_lastReached is null || HandlerAt<IPressHandler>(_lastPoint) != _lastReached);
+
+    /// <summary>Takes a press that begins now as spent when it would be; the press after it is routed again.</summary>
+    public bool Spends()
+    {
+        if (!WouldSpend())
+            return false;
+        _lastMet = null;
+        return true;
     }
 
     /// <summary>The handler that a press at the point would reach.</summary>
@@ -46,6 +73,7 @@ internal sealed class PointerRouter
     {
         (_pressPosition, _isDragging, _hasLeft) = (Input.PointerPosition, false, false);
         (_pressed, _dragged) = (Under<IPressHandler>(), Under<IDragHandler>());
+        (_lastMet, _lastReached, _lastPoint, _lastEnd) = (Raycast.Top(_pressPosition), _pressed, _pressPosition, double.NegativeInfinity);
         if (_selected != _pressed)
             Live(_selected)?.OnDeselect();
         _selected = _pressed;
@@ -56,7 +84,7 @@ internal sealed class PointerRouter
     {
         if (!_isDragging && Live(_dragged) is { } dragged && Vector2.Distance(Input.PointerPosition, _pressPosition) > DragThreshold)
         {
-            _isDragging = true;
+            (_isDragging, _lastMet) = (true, null);
             EndPress();
             dragged.OnBeginDrag(Now with { Delta = Input.PointerPosition - _pressPosition });
         }
@@ -75,7 +103,7 @@ internal sealed class PointerRouter
     private void Release()
     {
         var (pressed, dragged) = (_pressed, _isDragging ? _dragged : null);
-        (_dragged, _isDragging) = (null, false);
+        (_dragged, _isDragging, _lastEnd) = (null, false, Clock.RealTime);
         EndPress();
 
         // A drag ends even if its handler was switched off meanwhile, so that nothing is left believing it is dragged.

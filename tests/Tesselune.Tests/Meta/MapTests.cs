@@ -48,6 +48,7 @@ public class MapTests
         game.Tap(point.Node.Find("Group/CollectPoint")!);
         Assert.True(point.Node.Find("Confirm")!.ActiveSelf);
 
+        game.Run(0.5f);
         game.Tap(Screen.Size / 2 + new Vector2(0, 500));
 
         Assert.False(point.Node.Find("Confirm")!.ActiveSelf);

@@ -46,6 +46,7 @@ public class LessonTests
         game.WaitForBar();
         game.FinishLesson();
         Assert.True(game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.Undo).IsUnlock.Value);
+        game.Run(0.5f);
         Assert.NotNull(TestHost.TapPoint(game.Find<InGamePlayingUI>("Settings")));
     }
 

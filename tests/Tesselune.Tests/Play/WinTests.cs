@@ -49,6 +49,21 @@ public class WinTests
         Assert.Equal(2, App.Instance.GameStatic.PlayTime.Value);
     }
 
+    [Fact]
+    public void ClosingTheGameDuringThePotsShowerKeepsTheWinsPotCoinsOnce()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(100).With("SavingPotTotalCoin", 60));
+        game.EnterLevel();
+        game.WinLevel();
+        var screen = game.WaitFor<InGameSavingPotUI>();
+        var number = screen.Node.GetAllInChildren<Text>().Single(text => text.Value == "60");
+        game.Run(2);
+        Assert.True(int.Parse(number.Value) < 90, $"The pot shows {number.Value} before its shower has ended.");
+
+        game.Restart(killed: true);
+        Assert.Equal((90, 110, 13), (Pot.CurrentTotalCoin, game.Coins, game.Level));
+    }
+
     [Theory]
     [InlineData(nameof(InGameWinningStreakUI.PlayWinShow), 0.35f)]
     [InlineData(nameof(InGameWinningStreakUI.PlayScaleShow), 1.1f)]

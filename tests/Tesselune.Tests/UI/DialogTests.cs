@@ -135,7 +135,9 @@ public class DialogTests
         game.Tap(spot);
         Assert.Equal(0, clicks);
 
+        // The player sees the mask go before tapping again.
         WaitingMask.Instance.Hide();
+        game.Run(0.5f);
         game.Tap(spot);
         Assert.Equal(1, clicks);
     }

@@ -14,6 +14,9 @@ public sealed class InGameRewardModel : ElementModel
     /// <summary>The round that the win reached, which the win screen shows even when the last round started the streak over.</summary>
     public int WinningStreakNew { get; set; }
 
+    /// <summary>What the saving pot held before the win dropped its coins in, from which its screen counts up.</summary>
+    public int SavingPotOld { get; set; }
+
     public WrapperData<int> GoldBrickNum { get; } = new(0);
     public WrapperData<int> StarCount { get; } = new(0);
 

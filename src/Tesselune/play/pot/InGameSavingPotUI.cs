@@ -4,7 +4,8 @@ namespace Tesselune.Play;
 
 /// <summary>
 /// After a counted win and before the win screen: a shower of coins falls into the saving pot while its number counts
-/// up, or bounces off a pot that is full. A full pot offers its page the first time and then every third time.
+/// up, or bounces off a pot that is full. A full pot offers its page the first time and then every third time. The win
+/// has put the coins into the pot already; the screen counts up from what the pot held before.
 /// </summary>
 public sealed partial class InGameSavingPotUI : ElementUI<InGame>
 {
@@ -50,13 +51,14 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
         }
     }
 
-    private float GetCurrentScale() => Kestro.MathHelpers.map(Math.Clamp(Pot.CoinPercentage, 0, 1), 0, 1, 0.8f, 1.2f);
+    private static float ScaleFor(int coins) =>
+        Kestro.MathHelpers.map(Math.Clamp((float)coins / GameConfig.Instance.SavingPotMaxCoin, 0, 1), 0, 1, 0.8f, 1.2f);
 
     private void Refresh()
     {
-        _currentPotScale = GetCurrentScale();
         _competedCoinCount = 0;
-        _oldCoinValue = Pot.CurrentTotalCoin;
+        _oldCoinValue = Context.RewardModel.SavingPotOld;
+        _currentPotScale = ScaleFor(_oldCoinValue);
         ShowNumber(_oldCoinValue);
         _coinBar.LocalScale = Vector2.Zero;
         _rectSavingPot.LocalScale = new(_currentPotScale);
@@ -80,11 +82,12 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
 
     private IEnumerator Shower()
     {
+        var wasFull = _oldCoinValue >= GameConfig.Instance.SavingPotMaxCoin;
         foreach (var coin in _coins)
         {
             // A random pause is never the same twice, so it is not one of the shared waits, which are kept for good.
             yield return Wait.Seconds(Chance.Decoration.Range(_rangeDropCoin.X, _rangeDropCoin.Y));
-            if (Pot.IsFull)
+            if (wasFull)
             {
                 ShowFullSign();
                 Bounce(coin);
@@ -95,7 +98,6 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
             }
         }
 
-        Pot.AddCoin(GameConfig.Instance.LevelFixedRewardSavingPotCoin);
         yield return Yielders.Get(WaitAfterShower);
         if (Pot.IsFull)
         {
@@ -126,9 +128,10 @@ public sealed partial class InGameSavingPotUI : ElementUI<InGame>
     private void CoinIntoPot(Node coin)
     {
         coin.SetActive(false);
-        _currentPotScale = GetCurrentScale();
         _competedCoinCount++;
-        ShowNumber(_competedCoinCount == _generateCoinCount ? Pot.CurrentTotalCoin : _oldCoinValue + _competedCoinCount);
+        var shown = _competedCoinCount == _generateCoinCount ? Pot.CurrentTotalCoin : _oldCoinValue + _competedCoinCount;
+        _currentPotScale = ScaleFor(shown);
+        ShowNumber(shown);
 
         _seqScale?.Kill();
         _seqScale = Tween.Sequence(_rectSavingPot)

@@ -2,7 +2,8 @@ namespace Tesselune.Play;
 
 /// <summary>
 /// The level is won. Everything it earns is settled and saved at once, before any animation: the next level, the
-/// difficulty, the streak, the chests, the gold bricks and the fixed reward. Then the tiles leave and the win screens come.
+/// difficulty, the streak, the saving pot, the chests, the gold bricks and the fixed reward. Then the tiles leave and the
+/// win screens come.
 /// </summary>
 public sealed class InGameWinState : State<InGame>
 {
@@ -22,7 +23,10 @@ public sealed class InGameWinState : State<InGame>
         app.LevelModel.PassCurrentLevel();
         app.GetSystem<DynamicDiffSystem>().LevelCompleted(true);
         if (IsFullFlow(element))
+        {
             element.RewardModel.WinningStreakNew = app.GetSystem<WinningStreakSystem>().PassLevel();
+            FillSavingPot(element, app.GetSystem<SavingPotSystem>());
+        }
         app.GetSystem<ChestSystem>().PassLevel();
         var bricks = element.RewardModel.GoldBrickNum.Value;
         app.GetSystem<ValuableBookSystem>().AddBrick(bricks);
@@ -44,6 +48,13 @@ public sealed class InGameWinState : State<InGame>
         StaticModule.PassLevelState(level, app.CurrencyModel.Coin.Value, Own(PowerupType.SlotBack), Own(PowerupType.Undo), Own(PowerupType.Shuffle));
 
         int Own(PowerupType type) => powerups.TryGetItemByType(type, out var item) ? item.OwnNum.Value : 0;
+    }
+
+    // The pot's screen only shows these coins falling in, so that a game closed during its shower keeps them.
+    private static void FillSavingPot(InGame element, SavingPotSystem pot)
+    {
+        element.RewardModel.SavingPotOld = pot.CurrentTotalCoin;
+        pot.AddCoin(GameConfig.Instance.LevelFixedRewardSavingPotCoin);
     }
 
     private static void HandleFixedReward(App app)
