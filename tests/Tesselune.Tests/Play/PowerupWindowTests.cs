@@ -123,6 +123,25 @@ public class PowerupWindowTests
     }
 
     [Fact]
+    public void ASendBackWhileTheBarHoldsOnlyALandingTripleIsRefusedAndCostsNothing()
+    {
+        using var game = Boards.Play(As([s_firstBoard]));
+        var match = game.InGame.MatchModel;
+        var sendBack = game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.SlotBack);
+        var owned = sendBack.OwnNum.Value;
+        game.TapTile(game.At(0, 0));
+        game.TapTile(game.At(3, 0));
+        game.WaitForBar();
+        game.TapTile(game.At(6, 0));
+        Use(game, PowerupType.SlotBack);
+
+        Assert.True(game.Shows(Loc.Text("floating_can_not_use")));
+        Assert.Equal(owned, sendBack.OwnNum.Value);
+        game.WaitUntil(() => game.InGame.State == InGameState.Win, seconds: 3);
+        Assert.All(match.BackSlot, Assert.Empty);
+    }
+
+    [Fact]
     public void ASendBackOntoAStackWhoseTopIsStillFlyingBackLandsOnWhereThatTopWillRest()
     {
         var board = Enumerable.Range(0, 9).Select(i => new Spot(i * 3, 0, Type: i % 3)).ToArray();

@@ -130,8 +130,16 @@ public sealed class InGameMatchModel : ElementModel
     public List<TileBlock> GetStayingTiles() =>
         [.. TileInSlots.Where(tile => tile.Model.State != TileBlockState.MatchSuccess && !LeavingTiles.Contains(tile))];
 
-    /// <summary>The staying tiles that stand three of a face side by side, landed or still landing: they vanish together.</summary>
-    public HashSet<TileBlock> GetLandingTriples() => TriplesAmong(GetStayingTiles());
+    /// <summary>
+    /// The tiles that a send-back may take, the rightmost first: those that will stay in the bar and stand in no triple,
+    /// which is left to vanish.
+    /// </summary>
+    public List<TileBlock> GetSendBackCandidates()
+    {
+        var staying = GetStayingTiles();
+        var triples = TriplesAmong(staying);
+        return [.. staying.Where(tile => !triples.Contains(tile)).Reverse()];
+    }
 
     private static HashSet<TileBlock> TriplesAmong(List<TileBlock> staying)
     {

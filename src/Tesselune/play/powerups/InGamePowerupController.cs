@@ -50,9 +50,7 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
         var match = Context.MatchModel;
         match.SetAllSlotTileBreakUndo();
         Context.LevelModel.IsBackingSlot = true;
-        var triples = match.GetLandingTriples();
-        List<TileBlock> chosen = [.. match.TileInSlots.Where(tile => IsInBar(tile) && !triples.Contains(tile) && !match.LeavingTiles.Contains(tile))
-            .TakeLast(BackCount).Reverse()];
+        List<TileBlock> chosen = [.. match.GetSendBackCandidates().Take(BackCount)];
         match.LeavingTiles.UnionWith(chosen);
         StartRoutine(BackSlot(chosen));
     }
