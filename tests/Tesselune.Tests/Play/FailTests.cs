@@ -1,4 +1,5 @@
 using Tesselune.Tests.Services;
+using static Tesselune.Tests.Play.Boards;
 
 namespace Tesselune.Tests.Play;
 
@@ -25,6 +26,40 @@ public class FailTests
         game.FailLevel();
         Assert.Equal(4, game.Lives);
         Assert.Equal(2, Journal.Count(game, "item_use"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void QuickTapsWhileTheReviveSendsTilesBackTakeOnlyTheRoomThatIsThere(bool undoTheLast)
+    {
+        // The bar is lost with A A B B C C D; below lie C C D X to tap as the revive sends D, C and C back.
+        const int a = 0, b = 1, c = 2, d = 3, x = 4;
+        int[] lost = [a, a, b, b, c, c, d];
+        Spot[] board = [.. lost.Select((face, i) => new Spot(i * 3, 0, Type: face)), new(0, 3, Type: c), new(3, 3, Type: c), new(6, 3, Type: d), new(9, 3, Type: x)];
+        using var game = Boards.Play(As([board]));
+        var match = game.InGame.MatchModel;
+        foreach (var i in Enumerable.Range(0, lost.Length))
+            game.TapTile(game.At(i * 3, 0));
+        game.WaitUntil(() => game.InGame.State == InGameState.Failed, seconds: 3);
+
+        game.Tap(game.Reach<InGameFailedUI>("Revive"));
+        Assert.Equal(InGameState.Playing, game.InGame.State);
+        foreach (var column in new[] { 0, 3, 6, 9 })
+            game.TapTile(game.At(column, 3));
+        var last = match.GetLastSelectBlockInSlot()!;
+        Assert.Equal(TileBlockState.FlyToSlot, last.Model.State);
+        if (undoTheLast)
+            game.Tap(game.InGame.GetView<InGamePlayingUI>().GetPowerupButton(PowerupType.Undo).Node.ScreenPosition);
+        game.Run(1);
+
+        // The first C found the one slot that D left; the rest met a full bar, whose C C were still to go.
+        int[] kept = undoTheLast ? [a, a, b, b] : [a, a, b, b, c];
+        Assert.Equal((InGameState.Playing, string.Join(" ", kept)), (game.InGame.State, string.Join(" ", match.TileInSlots.Select(tile => tile.Data.TileData.Type))));
+        Assert.All(match.TileInSlots, tile => Assert.Equal(TileBlockState.InSlot, tile.Model.State));
+        Assert.Equal([[game.At(18, 0)], [game.At(15, 0)], [game.At(12, 0)]], match.BackSlot);
+        game.TapTile(game.At(9, 3));
+        Assert.Contains(game.At(9, 3), match.TileInSlots);
     }
 
     [Fact]

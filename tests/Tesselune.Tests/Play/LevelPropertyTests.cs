@@ -130,6 +130,11 @@ public class LevelPropertyTests
                 Assert.False(tile.Data.IsUnSetTile(), $"{tile.Node.Name} lies open without a face.");
         }
 
+        // Seven landed tiles lose the level as the last of them lands; a send-back at work judges the bar when it ends.
+        var level = game.InGame;
+        if (level.State == InGameState.Playing && !level.LevelModel.IsBackingSlot && inBar.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot))
+            Assert.True(inBar.Count < InGameMatchModel.MaxSlotLength, $"The level plays on with {inBar.Count} landed tiles in the bar.");
+
         var faces = onBoard.Concat(inBar).Where(tile => tile.Model.State != TileBlockState.Hide && !tile.Data.IsUnSetTile())
             .GroupBy(tile => tile.Data.MergeID).ToDictionary(group => group.Key, group => group.Count());
         foreach (var (face, count) in game.InGame.DyTileModel.FaceIDToNum)

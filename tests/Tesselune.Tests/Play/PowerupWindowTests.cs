@@ -80,6 +80,67 @@ public class PowerupWindowTests
         Assert.Equal([b2], match.TileInSlots);
     }
 
+    // A B C C D in the bar and a third C: taken just before the send-back, the Cs are a triple landing, which it leaves to
+    // vanish as it sends D, B and A; taken just after, the third C finds the Cs leaving and makes no triple with them.
+    // Five quick taps follow, and the last is taken back before it lands: the bar takes only the room that stays.
+    [Theory]
+    [InlineData(true, true, "3 | 1 | 0", "4 5 6 7")]
+    [InlineData(true, false, "3 | 1 | 0", "4 5 6 7 8")]
+    [InlineData(false, true, "3 | 2 | 2", "0 1 2 4")]
+    [InlineData(false, false, "3 | 2 | 2", "0 1 2 4 5")]
+    public void ASendBackNeverBreaksALandingTripleAndWhatItTakesMakesNoRoom(bool thirdFirst, bool undoTheLast, string stacks, string bar)
+    {
+        Spot[] board =
+        [
+            new(0, 0, Type: 0), new(3, 0, Type: 1), new(6, 0, Type: 2), new(9, 0, Type: 2), new(12, 0, Type: 3),
+            new(15, 0, Type: 2), .. Enumerable.Range(0, 5).Select(i => new Spot(i * 3, 3, Type: 4 + i)),
+        ];
+        using var game = Boards.Play(As([board]));
+        var match = game.InGame.MatchModel;
+        foreach (var x in new[] { 0, 3, 6, 9, 12 })
+            game.TapTile(game.At(x, 0));
+        game.WaitForBar();
+        if (thirdFirst)
+            game.TapTile(game.At(15, 0));
+        Use(game, PowerupType.SlotBack);
+        if (!thirdFirst)
+            game.TapTile(game.At(15, 0));
+
+        var quick = Enumerable.Range(0, 5).Select(i => game.At(i * 3, 3)).ToList();
+        quick.ForEach(game.TapTile);
+        var last = match.GetLastSelectBlockInSlot()!;
+        Assert.Equal(TileBlockState.FlyToSlot, last.Model.State);
+        if (undoTheLast)
+            Use(game, PowerupType.Undo);
+        game.Run(1);
+
+        string Faces(IEnumerable<TileBlock> tiles) => string.Join(" ", tiles.Select(tile => tile.Data.TileData.Type));
+        Assert.Equal(stacks, string.Join(" | ", match.BackSlot.Select(Faces)));
+        Assert.Equal((InGameState.Playing, bar), (game.InGame.State, Faces(match.TileInSlots)));
+        Assert.All(match.TileInSlots, tile => Assert.Equal(TileBlockState.InSlot, tile.Model.State));
+        Assert.Equal(board.Length - (thirdFirst ? 3 : 0), match.RemainBlockCount);
+        Assert.Equal(undoTheLast, match.TileInMap.Contains(last));
+    }
+
+    [Fact]
+    public void ASendBackWhileTheBarHoldsOnlyALandingTripleIsRefusedAndCostsNothing()
+    {
+        using var game = Boards.Play(As([s_firstBoard]));
+        var match = game.InGame.MatchModel;
+        var sendBack = game.GetSystem<PowerupSystem>().GetItemByType(PowerupType.SlotBack);
+        var owned = sendBack.OwnNum.Value;
+        game.TapTile(game.At(0, 0));
+        game.TapTile(game.At(3, 0));
+        game.WaitForBar();
+        game.TapTile(game.At(6, 0));
+        Use(game, PowerupType.SlotBack);
+
+        Assert.True(game.Shows(Loc.Text("floating_can_not_use")));
+        Assert.Equal(owned, sendBack.OwnNum.Value);
+        game.WaitUntil(() => game.InGame.State == InGameState.Win, seconds: 3);
+        Assert.All(match.BackSlot, Assert.Empty);
+    }
+
     [Fact]
     public void ASendBackOntoAStackWhoseTopIsStillFlyingBackLandsOnWhereThatTopWillRest()
     {

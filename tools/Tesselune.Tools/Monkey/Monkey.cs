@@ -570,6 +570,14 @@ internal sealed class Monkey
             && !level.MatchModel.TileInMap.Exists(tile => tile.CanTouch || tile.IsReturning)
             && level.MatchModel.TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot);
         _deadBoardFrames = isDead ? _deadBoardFrames + 1 : 0;
+
+        // Seven landed tiles lose the level at once; a send-back at work judges the bar when it ends.
+        if (Scenes.Find<MainInGameScene>()?.InGame is { State: InGameState.Playing, LevelModel.IsBackingSlot: false } playing
+            && playing.MatchModel.TileInSlots is { Count: >= InGameMatchModel.MaxSlotLength } bar
+            && bar.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot))
+        {
+            Violation($"level {playing.LevelModel.Data.IntID} plays on with {bar.Count} landed tiles in the bar");
+        }
         if (_deadBoardFrames * TestHost.FrameSeconds > LongestDeadBoardSeconds)
         {
             _deadBoardFrames = int.MinValue;

@@ -25,6 +25,12 @@ public sealed class InGameMatchModel : ElementModel
     /// <summary>The back stacks, each from the bottom up.</summary>
     public List<TileBlock>[] BackSlot { get; } = [[], [], []];
 
+    /// <summary>
+    /// The bar tiles that a send-back at work has chosen and not yet taken. They keep their slots until they go, and
+    /// neither make a triple nor count as one.
+    /// </summary>
+    public HashSet<TileBlock> LeavingTiles { get; } = [];
+
     /// <summary>The faces dealt when the level was loaded, without those still withheld.</summary>
     public HashSet<int> UseFaceIds { get; } = [];
 
@@ -37,6 +43,7 @@ public sealed class InGameMatchModel : ElementModel
         if (subLevels.Count > 0)
             TileInMap.AddRange(subLevels[0]);
         TileInSlots.Clear();
+        LeavingTiles.Clear();
         UseFaceIds.Clear();
         foreach (var tile in all.Where(tile => !tile.Data.IsUnSetTile()))
             UseFaceIds.Add(tile.Data.MergeID);
@@ -48,6 +55,7 @@ public sealed class InGameMatchModel : ElementModel
         TileInMap.Clear();
         TileInMap.AddRange(SubLevels[SubLevelIndex]);
         TileInSlots.Clear();
+        LeavingTiles.Clear();
         foreach (var stack in BackSlot)
             stack.Clear();
         OnSubLevelChange.Raise(old, SubLevelIndex);
@@ -101,36 +109,49 @@ public sealed class InGameMatchModel : ElementModel
 
     public void SetRemainBlockCount(int value) => RemainBlockCount = value;
 
-    /// <summary>Seven landed tiles, none flying and none being removed.</summary>
+    /// <summary>Seven landed tiles, none flying, none being removed and none that a send-back is still to take.</summary>
     public bool IsSlotsFull() =>
-        TileInSlots.Count >= MaxSlotLength && TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot);
+        TileInSlots.Count >= MaxSlotLength && !TileInSlots.Exists(LeavingTiles.Contains)
+        && TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot);
 
     /// <summary>
-    /// Whether a tile may go into the bar. Tiles being removed take no room, nor do three equal faces side by side that
-    /// are still landing, so the bar may hold more than seven tiles for a moment.
+    /// Whether a tile may go into the bar. The room is counted by the tiles that will stay: tiles being removed take none,
+    /// nor do three equal faces side by side that are still landing, so the bar may hold more than seven tiles for a
+    /// moment. A tile that a send-back is still to take keeps its slot until it goes, and stands in no triple.
     /// </summary>
     public bool CanSlotAddBlock()
     {
-        var used = 0;
-        for (var i = 0; i < TileInSlots.Count; i++)
-        {
-            var tile = TileInSlots[i];
-            if (tile.Model.State == TileBlockState.MatchSuccess)
-                continue;
-            if (i + 2 < TileInSlots.Count && IsRun(i))
-            {
-                i += Triple - 1;
-                continue;
-            }
-            used++;
-        }
+        var staying = GetStayingTiles();
+        var used = TileInSlots.Count(LeavingTiles.Contains) + staying.Count - TriplesAmong(staying).Count;
         return used < MaxSlotLength;
     }
 
-    private bool IsRun(int start)
+    /// <summary>The bar tiles that will stay in it, left to right: not being removed, nor still to be sent back.</summary>
+    public List<TileBlock> GetStayingTiles() =>
+        [.. TileInSlots.Where(tile => tile.Model.State != TileBlockState.MatchSuccess && !LeavingTiles.Contains(tile))];
+
+    /// <summary>
+    /// The tiles that a send-back may take, the rightmost first: those that will stay in the bar and stand in no triple,
+    /// which is left to vanish.
+    /// </summary>
+    public List<TileBlock> GetSendBackCandidates()
     {
-        var face = TileInSlots[start].Data.MergeID;
-        return TileInSlots[start + 1].Data.MergeID == face && TileInSlots[start + 2].Data.MergeID == face
-            && TileInSlots[start + 1].Model.State != TileBlockState.MatchSuccess && TileInSlots[start + 2].Model.State != TileBlockState.MatchSuccess;
+        var staying = GetStayingTiles();
+        var triples = TriplesAmong(staying);
+        return [.. staying.Where(tile => !triples.Contains(tile)).Reverse()];
+    }
+
+    private static HashSet<TileBlock> TriplesAmong(List<TileBlock> staying)
+    {
+        HashSet<TileBlock> triples = [];
+        for (var i = 0; i + Triple <= staying.Count; i++)
+        {
+            var face = staying[i].Data.MergeID;
+            if (staying[i + 1].Data.MergeID != face || staying[i + 2].Data.MergeID != face)
+                continue;
+            triples.UnionWith(staying.GetRange(i, Triple));
+            i += Triple - 1;
+        }
+        return triples;
     }
 }

@@ -53,12 +53,14 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
             Match.TileInSlots[i].LayerControl.SetToSlotOrder(i);
     }
 
-    // The flight is in the board's own space, so that the tile follows a board that is still sliding in.
+    // The flight is in the board's own space, so that the tile follows a board that is still sliding in. The bar left
+    // behind is judged again.
     private void FlyBack(TileBlock tile)
     {
         Unlisten(tile);
         Match.TileInMap.Add(tile);
         Match.TileInSlots.Remove(tile);
+        Match.LeavingTiles.Remove(tile);
         RefreshSlotOrders();
         tile.StateControl.SetStayInMap();
 
@@ -68,6 +70,7 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
         tile.Node.KillTweens();
         tile.Node.TweenLocalPosition(tile.Model.InMapLocalPosition, _flyReturnMapDuration).SetEase(Ease.OutQuad)
             .OnComplete(tile.HandleAddToMap);
+        CheckMatch();
     }
 
     private void Listen(TileBlock tile)
@@ -89,9 +92,13 @@ public sealed class InGameSlotController : ElementBehavior<InGame>
             tile.Model.OnStateChange.Remove(landed);
     }
 
-    private void CheckMatch()
+    /// <summary>
+    /// Judges the bar as it settles: a triple of landed tiles that will stay is removed; without one, a full bar loses the
+    /// level.
+    /// </summary>
+    public void CheckMatch()
     {
-        if (!GameHelper.CheckMatchSame(out var matched, Match.TileInSlots))
+        if (!GameHelper.CheckMatchSame(out var matched, Match.GetStayingTiles()))
         {
             Get<InGameFlowController>().CheckGameFailed();
             return;

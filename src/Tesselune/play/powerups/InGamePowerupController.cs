@@ -40,12 +40,19 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
         }
     }
 
+    /// <summary>
+    /// Sends up to three bar tiles back, the rightmost first. A triple that is landing or vanishing is left to vanish, and
+    /// the chosen tiles are the bar's leaving tiles until they go.
+    /// </summary>
     public void DoBackSlot()
     {
         VibrationManager.Instance.SelectedBlockImpact();
-        Context.MatchModel.SetAllSlotTileBreakUndo();
+        var match = Context.MatchModel;
+        match.SetAllSlotTileBreakUndo();
         Context.LevelModel.IsBackingSlot = true;
-        StartRoutine(BackSlot([.. Context.MatchModel.TileInSlots.Where(IsInBar).TakeLast(BackCount).Reverse()]));
+        List<TileBlock> chosen = [.. match.GetSendBackCandidates().Take(BackCount)];
+        match.LeavingTiles.UnionWith(chosen);
+        StartRoutine(BackSlot(chosen));
     }
 
     public void DoUndo()
@@ -72,16 +79,19 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
         });
     }
 
-    // The tiles were chosen as the send-back started, the rightmost first, leaving out a triple that was vanishing; one
-    // that has begun to vanish by its turn is skipped, and a tile tapped meanwhile stays in the bar.
+    // The tiles were chosen as the send-back started; a tile tapped meanwhile stays in the bar. When the last has gone, the
+    // bar is judged again.
     private IEnumerator BackSlot(List<TileBlock> chosen)
     {
         var match = Context.MatchModel;
         var slots = Get<InGameSlotController>();
         foreach (var tile in chosen)
         {
-            if (!IsInBar(tile))
+            if (!IsInBar(tile) || !match.LeavingTiles.Contains(tile))
+            {
+                match.LeavingTiles.Remove(tile);
                 continue;
+            }
 
             var stack = match.GetNextBackSlotIndex(out var below);
             tile.SetToBackInSlot(stack, match.BackSlot[stack].Count);
@@ -96,6 +106,7 @@ public sealed class InGamePowerupController : ElementBehavior<InGame>
             yield return Wait.Seconds(_backFlyInterval);
         }
         Context.LevelModel.IsBackingSlot = false;
+        slots.CheckMatch();
         Get<InGameFlowController>().CheckGameWin();
     }
 

@@ -27,8 +27,7 @@ public static class PowerupFactory
 public sealed class SlotBackDelegate : PowerupDelegate
 {
     public bool CanUse(InGame context) =>
-        context.MatchModel.TileInSlots.Exists(tile => tile.Model.State != TileBlockState.MatchSuccess)
-        && !context.InputModel.IsShuffling && !context.LevelModel.IsBackingSlot;
+        context.MatchModel.GetSendBackCandidates().Count > 0 && !context.InputModel.IsShuffling && !context.LevelModel.IsBackingSlot;
 
     public void ShowCanNotUseMsg() => PowerupFactory.ShowMessage("floating_can_not_use");
 }
