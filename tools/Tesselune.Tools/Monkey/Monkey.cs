@@ -571,12 +571,16 @@ internal sealed class Monkey
             && level.MatchModel.TileInSlots.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot);
         _deadBoardFrames = isDead ? _deadBoardFrames + 1 : 0;
 
-        // Seven landed tiles lose the level at once; a send-back at work judges the bar when it ends.
-        if (Scenes.Find<MainInGameScene>()?.InGame is { State: InGameState.Playing, LevelModel.IsBackingSlot: false } playing
-            && playing.MatchModel.TileInSlots is { Count: >= InGameMatchModel.MaxSlotLength } bar
+        // Seven landed tiles lose the level at once; a send-back at work judges the bar when it ends. An eighth tile may
+        // come in only while a triple lands, so a bar at rest never holds more than seven, lost or not.
+        if (Scenes.Find<MainInGameScene>()?.InGame is { } inGame
+            && inGame.MatchModel.TileInSlots is { Count: >= InGameMatchModel.MaxSlotLength } bar
             && bar.TrueForAll(tile => tile.Model.State == TileBlockState.InSlot))
         {
-            Violation($"level {playing.LevelModel.Data.IntID} plays on with {bar.Count} landed tiles in the bar");
+            if (bar.Count > InGameMatchModel.MaxSlotLength)
+                Violation($"level {inGame.LevelModel.Data.IntID} rests with {bar.Count} landed tiles in the bar");
+            else if (inGame is { State: InGameState.Playing, LevelModel.IsBackingSlot: false })
+                Violation($"level {inGame.LevelModel.Data.IntID} plays on with {bar.Count} landed tiles in the bar");
         }
         if (_deadBoardFrames * TestHost.FrameSeconds > LongestDeadBoardSeconds)
         {
