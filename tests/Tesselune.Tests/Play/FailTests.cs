@@ -43,8 +43,13 @@ public class FailTests
             game.TapTile(game.At(i * 3, 0));
         game.WaitUntil(() => game.InGame.State == InGameState.Failed, seconds: 3);
 
-        game.Tap(game.Reach<InGameFailedUI>("Revive"));
+        var use = game.Reach<InGameFailedUI>("Revive");
+        game.Tap(use);
         Assert.Equal(InGameState.Playing, game.InGame.State);
+
+        // The second half of a quick double tap on Use is spent; the taps after it reach the board at once.
+        game.Tap(use);
+        Assert.False(Input.WouldSpendPress);
         foreach (var column in new[] { 0, 3, 6, 9 })
             game.TapTile(game.At(column, 3));
         var last = match.GetLastSelectBlockInSlot()!;
