@@ -37,16 +37,21 @@ public sealed partial class TestGame : TestHost
         Opened();
     }
 
-    protected override Runtime Boot(EngineOptions options, Action? beforeFirstScene) => Game.Start(options, () =>
+    // Like the window, which parses the loading screen's pictures while it opens.
+    protected override Runtime Boot(EngineOptions options, Action? beforeFirstScene)
     {
-        // Unlike the window, a test has no first frame to show sooner: a broken config fails it at once.
-        Game.ReadConfigs();
-        _firstSave?.Write();
-        _firstSave = null;
-        if (_staysOnEmptyScene)
-            Templates.Register($"Scenes/{SceneManager.LoadingScene}", () => new Node(EmptyScene));
-        beforeFirstScene?.Invoke();
-    });
+        Game.PrepareFirstPictures(options.ContentDirectories);
+        return Game.Start(options, () =>
+        {
+            // Unlike the window, a test has no first frame to show sooner: a broken config fails it at once.
+            Game.ReadConfigs();
+            _firstSave?.Write();
+            _firstSave = null;
+            if (_staysOnEmptyScene)
+                Templates.Register($"Scenes/{SceneManager.LoadingScene}", () => new Node(EmptyScene));
+            beforeFirstScene?.Invoke();
+        });
+    }
 
     // The first frame loads the first scene, the second the loading scene, and the third starts it.
     private TestGame Opened()

@@ -30,6 +30,9 @@ public sealed class Sprite
     /// <summary>The margins that do not stretch, from the picture's "data-slice" attribute; null for a plain picture.</summary>
     public Margins? Slice => _header.Value.Slice;
 
+    /// <summary>Whether the picture has been parsed, ahead or by a frame that drew it.</summary>
+    public bool IsParsed => _picture.IsValueCreated;
+
     internal SKPicture Picture => _picture.Value;
 
     public override string ToString() => Name;

@@ -19,7 +19,7 @@ public static class Game
     /// </summary>
     public static void PrepareFirstScreen(IReadOnlyList<string> contentDirectories)
     {
-        OnItsOwnThread(() => Resources.PrepareSprites(contentDirectories, LoadingScene.Pictures));
+        OnItsOwnThread(() => PrepareFirstPictures(contentDirectories));
         OnItsOwnThread(() => Templates.Scan(typeof(Game).Assembly));
         OnItsOwnThread(PrepareReaders);
         OnItsOwnThread(() =>
@@ -29,6 +29,10 @@ public static class Game
             SHA256.HashData([]);
         });
     }
+
+    /// <summary>Parses on the calling thread the pictures that the loading screen's first frame draws.</summary>
+    public static void PrepareFirstPictures(IReadOnlyList<string> contentDirectories) =>
+        Resources.PrepareSprites(contentDirectories, LoadingScene.Pictures);
 
     /// <summary>
     /// Starts the engine and asks for the first scene, which the host's first frame then loads. Config files are read

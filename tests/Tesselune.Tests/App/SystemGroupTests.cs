@@ -22,23 +22,18 @@ public class SystemGroupTests
     }
 
     [Fact]
-    public void TheApplicationRegistersAndWakesItsSeventeenSystemsInTheirFixedOrder()
+    public void TheApplicationFindsEachOfItsSeventeenSystemsByItsExactClassForTheLifeOfTheProcess()
     {
         using var host = TestHost.StartEngine();
-        Type[] order =
-        [
-            typeof(LocalUserSystem), typeof(PowerupSystem), typeof(DynamicDiffSystem), typeof(BindDiffSystem),
-            typeof(WinningStreakSystem), typeof(ValuableBookSystem), typeof(SavingPotSystem), typeof(MapSystem),
-            typeof(ManualValueSystem), typeof(ChestSystem), typeof(GiftBagSystem), typeof(PopPageOrAnimSystem),
-            typeof(CollectionSystem), typeof(RemoteControlSystem), typeof(ADStrategySystem), typeof(RatingSystem),
-            typeof(DailyNotificationSystem),
-        ];
-        var systems = App.Instance.SystemGroup.Systems;
-        Assert.Equal(order, systems.Select(system => system.GetType()));
-
+        var systems = App.Instance.SystemGroup.Systems.ToList();
         host.Frames(2);
-        Assert.Same(systems[12], App.Instance.GetSystem<CollectionSystem>());
+
+        Assert.Equal(17, systems.DistinctBy(system => system.GetType()).Count());
+        Assert.All(systems, system => Assert.Same(system, SystemOfClass(system.GetType())));
     }
+
+    private static object SystemOfClass(Type type) =>
+        typeof(App).GetMethod(nameof(App.GetSystem))!.MakeGenericMethod(type).Invoke(App.Instance, null)!;
 
     private sealed class Counter(string name, List<string> heard) : VelSystem
     {

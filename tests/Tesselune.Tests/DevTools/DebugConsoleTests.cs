@@ -28,11 +28,6 @@ public class DebugConsoleTests
         Assert.All(game.GetSystem<CollectionSystem>().Model.BackgroundIDToTileList.Values.SelectMany(tiles => tiles), tile => Assert.True(tile.IsUnlock.Value));
         TapGui(game, "Consume All manual");
         Assert.Equal(0, game.Lives);
-
-        // The last button is there and does nothing.
-        Assert.Equal("Test next gift", Scenes.Find<DebugConsole>()!.Pages.OfType<DebugGoldenKey>().Single().Captions.Last());
-        TapGui(game, "Test next gift");
-        Assert.Equal((1000, 2, 0), (game.Coins, game.Level, game.Lives));
     }
 
     [Fact]

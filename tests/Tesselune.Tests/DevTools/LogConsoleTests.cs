@@ -109,12 +109,14 @@ public class LogConsoleTests
 
         for (var i = 0; i < 1000; i++)
             Log.Info("again");
-        Log.Info("again");
+        Log.Info("and once more");
         var entries = model.LogInfoList.TakeLast(1001).ToList();
 
         // A thousand entries of one place share their stack, and each is an entry of its own, whole when it is read back.
+        // (The last line says something else: optimised code may fold two equal calls into one.)
         Assert.Equal(stacks + 2, model.StackCount);
-        Assert.All(entries, entry => Assert.Equal(("again", LogKind.Info), (entry.Content, entry.Type)));
+        Assert.All(entries.SkipLast(1), entry => Assert.Equal(("again", LogKind.Info), (entry.Content, entry.Type)));
+        Assert.Equal("and once more", entries[^1].Content);
         Assert.Single(entries.SkipLast(1).Select(entry => entry.Stack).Distinct());
         Assert.Equal(1001, entries.Select(entry => entry.Id).Distinct().Count());
 
@@ -123,6 +125,17 @@ public class LogConsoleTests
         Assert.Matches($@"^{Regex.Escape(place)} in .*LogConsoleTests\.cs:line \d+$", first);
         Assert.Equal(int.Parse(first[(first.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture) + 1, int.Parse(last[(last.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture));
         Assert.Equal(entries[0].StackTrace.Split('\n')[1..], entries[^1].StackTrace.Split('\n')[1..]);
+    }
+
+    [Fact]
+    public void AStackBeginsInTheGamesOwnCodeWhereTheLineWasWritten()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(8));
+        game.WaitForScene("Home");
+        game.TapTheGear();
+
+        var entry = Scenes.Find<LogConsoleDriver>()!.Model.LogInfoList.Last(entry => entry.Content.Contains("OrganicInstallExtra is ready to count", StringComparison.Ordinal));
+        Assert.StartsWith($"   at {typeof(OrganicInstallExtra).FullName}.OnEnable()", entry.StackTrace);
     }
 
     private static LogInfo Entry(string text) => new(text, CallStack.Empty, LogKind.Info);

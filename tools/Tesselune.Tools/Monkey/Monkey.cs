@@ -80,8 +80,9 @@ internal sealed class Monkey
     private bool _hasChanged;
     private List<Target> _targetsBefore = [];
 
-    // What an ad watched to its end, or a purchase told for the first time, must pay before the frame count runs out.
-    private (Purse Before, int Deadline, string What)? _owed;
+    // What an ad watched to its end, or a purchase told for the first time, must pay before the frame count runs out; a
+    // revive pays by sending tiles back to the board of the level that was lost.
+    private (Purse Before, int Deadline, string What, Func<bool>? IsRevived)? _owed;
     private Purse? _beforeDelivery;
     private readonly HashSet<string> _toldOrders = [];
     private List<Product> _unconfirmed = [];
@@ -144,19 +145,24 @@ internal sealed class Monkey
     }
 
     // A revive pays only while its level is still lost: watched after the level has ended, it has nothing left to revive.
+    // It is paid when that level plays again with tiles of its full bar back on the board, however often it was revived.
     private void OnRewardReceived()
     {
         var asked = File.ReadLines(Path.Combine(_game.DataDirectory, AnalyticsJournal.FileName))
             .LastOrDefault(line => line.Contains("\"Reward_Triger\"", StringComparison.Ordinal));
-        if (asked?.Contains($"\"{ADPosConst.Revive}\"", StringComparison.Ordinal) == true
-            && Scenes.Find<MainInGameScene>()?.InGame is not { State: InGameState.Failed })
+        Func<bool>? isRevived = null;
+        if (asked?.Contains($"\"{ADPosConst.Revive}\"", StringComparison.Ordinal) == true)
         {
-            return;
+            if (Scenes.Find<MainInGameScene>()?.InGame is not { State: InGameState.Failed } level)
+                return;
+            List<TileBlock> bar = [.. level.MatchModel.TileInSlots];
+            isRevived = () => level.Exists() && level.State == InGameState.Playing && bar.Exists(level.MatchModel.TileInMap.Contains);
         }
         _owed = (
             Purse.Read(),
             _frames + (int)(PaySeconds / TestHost.FrameSeconds),
-            $"a rewarded ad watched to its end on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]");
+            $"a rewarded ad watched to its end on the scene \"{Scenes.ActiveName}\", dialogs [{string.Join(", ", DialogManager.ListActiveDialog.Select(dialog => dialog.GetDialogName()))}]",
+            isRevived);
     }
 
     private void Delivered(Product purchase)
@@ -168,7 +174,7 @@ internal sealed class Monkey
             var mayPayNothing = (purchase.Id == IAPConfig.Instance.SavingPotData.StoreId && before.PotCoins == 0)
                 || (purchase.Type == ProductType.NonConsumable && before.IsAdRemoved);
             if (!after.HasGained(before) && !mayPayNothing)
-                _owed = (before, _frames + (int)(PaySeconds / TestHost.FrameSeconds), $"the purchase of {purchase.Id}");
+                _owed = (before, _frames + (int)(PaySeconds / TestHost.FrameSeconds), $"the purchase of {purchase.Id}", null);
         }
         else if (after.HasGained(before))
         {
@@ -490,7 +496,7 @@ internal sealed class Monkey
         if (_owed is { } owed)
         {
             // A save set to nonsense may leave a count where no pay fits, or a day's allowance below nothing.
-            if (_hasGarbled || Purse.Read().HasGained(owed.Before))
+            if (_hasGarbled || owed.IsRevived?.Invoke() == true || Purse.Read().HasGained(owed.Before))
                 _owed = null;
             else if (_frames > owed.Deadline)
             {

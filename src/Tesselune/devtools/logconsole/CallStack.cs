@@ -127,15 +127,19 @@ public sealed class CallStackTable
     private CallStack _root = CallStack.NewRoot();
 
     /// <summary>
-    /// The stack of the caller, beginning at the first frame whose type is not one of <paramref name="plumbing"/> (the
-    /// starts of type names), which leaves out the log's own machinery.
+    /// The stack of the caller, beginning at the first frame, from the innermost out, that is neither this table's nor
+    /// one that <paramref name="isPlumbing"/> takes for the log's own machinery. Frames are told by their methods, never
+    /// counted, since optimised code may have folded some of them into others.
     /// </summary>
-    public CallStack Capture(string[] plumbing)
+    public CallStack Capture(Func<MethodBase, bool> isPlumbing)
     {
-        var frames = new StackTrace(1, fNeedFileInfo: false).GetFrames();
+        var frames = new StackTrace(fNeedFileInfo: false).GetFrames();
         var first = 0;
-        while (first < frames.Length && IsPlumbing(frames[first], plumbing))
+        while (first < frames.Length && frames[first].GetMethod() is { } method
+            && (method.DeclaringType == typeof(CallStackTable) || isPlumbing(method)))
+        {
             first++;
+        }
 
         lock (_lock)
         {
@@ -153,17 +157,5 @@ public sealed class CallStackTable
         {
             _root = CallStack.NewRoot();
         }
-    }
-
-    private static bool IsPlumbing(StackFrame frame, string[] plumbing)
-    {
-        if (frame.GetMethod()?.DeclaringType?.FullName is not { } name)
-            return false;
-        foreach (var start in plumbing)
-        {
-            if (name.StartsWith(start, StringComparison.Ordinal))
-                return true;
-        }
-        return false;
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 
 namespace Tesselune.DevTools;
@@ -15,10 +16,6 @@ public sealed class LogConsoleControl
     private LogConsole _console = null!;
     private Vector2 _mousePosition;
 
-    // The frames of the log itself and of this console, which stand above the place where a line was written.
-    private static readonly string[] s_plumbing =
-        ["Tesselune.Engine.Log", "Tesselune.Engine.Signal", "Tesselune.Framework.LDebug", "Tesselune.DevTools.LogConsole"];
-
     private readonly CallStackTable _stacks = new();
 
     public void InjectDependence(LogConsoleModel model, LogConsole console) => (_model, _console) = (model, console);
@@ -28,7 +25,17 @@ public sealed class LogConsoleControl
     /// the line was written.
     /// </summary>
     public void LogMessageReceived(string condition, string stackTrace, LogKind type) =>
-        _model.AddLogInfo(new(condition, _stacks.Capture(s_plumbing), type));
+        _model.AddLogInfo(new(condition, _stacks.Capture(IsPlumbing), type));
+
+    /// <summary>Listens to the engine's log through its signal.</summary>
+    internal void Hear(LogEntry entry) => LogMessageReceived(entry.Message, entry.StackTrace, entry.Kind);
+
+    // The frames of the log itself and of this console's listening, which stand above the place where a line was written.
+    // The console's other work, such as an export that logs, is a place of its own.
+    private static bool IsPlumbing(MethodBase method) => method.DeclaringType is { } type
+        && (type == typeof(Log) || type == typeof(LDebug)
+            || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Signal<>))
+            || (type == typeof(LogConsoleControl) && method.Name is nameof(Hear) or nameof(LogMessageReceived)));
 
     public void SelectedOneLog(LogInfo info) => _currentFrameSelectedLog = info;
 

@@ -29,16 +29,14 @@ public sealed class LogConsoleDriver : Component, IGuiDrawer
         _control.InjectDependence(_model, Console!);
         _view.InjectDependence(_model, _control);
         _model.OnFilterStringChanged = _control.FilterLogWithString;
-        Log.Written.Add(Hear);
+        Log.Written.Add(_control.Hear);
     }
 
-    protected override void OnDestroy() => Log.Written.Remove(Hear);
+    protected override void OnDestroy() => Log.Written.Remove(_control.Hear);
 
     protected override void Update()
     {
         if (Console is { IsActiveAndEnabled: true })
             _control.ApplyUpdate();
     }
-
-    private void Hear(LogEntry entry) => _control.LogMessageReceived(entry.Message, entry.StackTrace, entry.Kind);
 }
