@@ -46,13 +46,44 @@ public class MapTests
         game.TurnHomePage(0);
         var point = game.HomeView<HomeMapUI>().Maps[0].CollectPoint[0];
         game.Tap(point.Node.Find("Group/CollectPoint")!);
-        Assert.True(point.Node.Find("Confirm")!.ActiveSelf);
+        Assert.True(point.ConfirmBox.ActiveSelf);
 
         game.Tap(Screen.Size / 2 + new Vector2(0, 500));
 
-        Assert.False(point.Node.Find("Confirm")!.ActiveSelf);
+        Assert.False(point.ConfirmBox.ActiveSelf);
         Assert.True(point.Node.Find("Group/CollectPoint")!.ActiveSelf);
         Assert.Equal(7, game.ActionPoints);
+    }
+
+    [Theory]
+    [InlineData(2, 1, "Sure")] // the well, then the windmill's tick
+    [InlineData(3, 0, "Cancel")] // the apple tree, then the cottage's cross
+    public void AConfirmBoxStandsAboveTheDecorationsBoughtBeforeIt(int bought, int tapped, string buttonName)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithActionPoints(7));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(bought);
+        game.Run(1);
+        var map = game.HomeView<HomeMapUI>().Maps[0];
+        var (decoration, point) = (map.CollectPoint[bought].Node.Find("Decoration")!, map.CollectPoint[tapped]);
+
+        game.Tap(point.Node.Find("Group/CollectPoint")!);
+        game.Run(0.5f);
+        var button = point.ConfirmBox.Find($"Row/{buttonName}")!;
+        var corner = Vector2.Max(button.ScreenRect.Min, decoration.ScreenRect.Min);
+        var covered = new Rect(corner, Vector2.Min(button.ScreenRect.Max, decoration.ScreenRect.Max) - corner);
+        Assert.True(covered.Width > 10 && covered.Height > 10, $"{buttonName} at {button.ScreenRect} lies clear of the decoration at {decoration.ScreenRect}");
+        var drawn = map.Node.SelfAndDescendants().ToList();
+        Assert.True(drawn.IndexOf(point.ConfirmBox) > drawn.FindLastIndex(node => node.Name == "Decoration"), "A decoration is drawn over the confirm box");
+
+        Assert.Equal(button, (Raycast.PressHandlerAt(covered.Center) as Component)?.Node);
+
+        game.Tap(covered.Center);
+        game.Run(1);
+        Assert.False(point.ConfirmBox.ActiveSelf);
+        Assert.Equal(buttonName == "Sure", point.IsCollect);
+        Assert.Equal(buttonName == "Sure" ? 1 : 4, game.ActionPoints);
     }
 
     [Theory]
