@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tesselune.Tests.Meta;
 
 public class MapTests
@@ -254,6 +256,24 @@ public class MapTests
         var title = game.HomeView<HomeBoxRewardPanel>().Node.GetAllInChildren<Text>().Single(text => text.Value == Loc.Text("map_box_title")).Node.ScreenRect;
         var bar = game.HomeView<MapBoxSliderBar>().Node.ScreenRect;
         Assert.True(title.Max.Y < bar.Min.Y, $"The title reaches up to {title.Max.Y}, the box bar down to {bar.Min.Y}.");
+    }
+
+    [Fact]
+    public void NoMapsMoonStandsInTheStripsThatTheSidesOfAWideScreenMirror()
+    {
+        // Beside the map a screen wider than it shows a mirror of the art's outer strips, where a moon would show twice.
+        var strip = (MapLayout.WidestView - MapLayout.Width) / 2;
+        var places = Directory.GetDirectories(Path.Combine(Repository.Content, "art", "maps"));
+        Assert.Equal(6, places.Length);
+        foreach (var file in places.SelectMany(place => new[] { "base", "finished" }.Select(art => Path.Combine(place, $"{art}.svg"))))
+        {
+            var moon = XDocument.Load(file).Descendants().Single(element => (string?)element.Attribute("id") == "moon");
+            foreach (var disc in moon.Elements())
+            {
+                var (x, radius) = ((float)disc.Attribute("cx")!, (float?)disc.Attribute("r") ?? (float)disc.Attribute("rx")!);
+                Assert.True(x - radius > strip && x + radius < MapLayout.Width - strip, $"The moon of {file} reaches from {x - radius} to {x + radius}.");
+            }
+        }
     }
 
     [Fact]
