@@ -44,7 +44,7 @@ partial class HomeHallUI
             Kit.Twinkles(1000, 700, 3).At(0, 520),
             Cloud(-300, 700, 1.1f, 5.5f),
             Cloud(330, 480, 0.8f, 7),
-            Kit.Picture("brand/logo", 760).At(0, 640).Having(new ObjectScaleBreath(0.98f, 1.02f, 0.02f)),
+            Kit.Picture("brand/logo", 760).Named("Logo").At(0, 640).Having(new ObjectScaleBreath(0.98f, 1.02f, 0.02f)),
             island.At(0, -40).With(
                 Lantern(-250, 130),
                 Lantern(230, 170),
