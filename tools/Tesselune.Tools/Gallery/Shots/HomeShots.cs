@@ -85,7 +85,7 @@ internal static class HomeShots
         game.WaitFor<ValuableBookRewardDialog>();
         album.Take(game, "home-book-reward", after: 0.6f);
         game.Tap<ValuableBookRewardDialog>("Claim");
-        album.Take(game, "home-book-claim", after: 0.25f);
+        album.Take(game, "home-book-claim-flight", after: 0.25f);
         album.Take(game, "home-book-next-stage", after: 2);
 
         var book = game.GetSystem<ValuableBookSystem>();
