@@ -191,7 +191,7 @@ public class HomeLayoutTests
     // What the home screen's logo adds to the picture: the most that a pixel of its box changes when the logo is taken away.
     private static void AssertTheLogoDoesNotShow(TestGame game, string over)
     {
-        const int MostChange = 16;
+        const int MostChange = 10;
         var logo = game.Find<HomeHallUI>("Logo")!;
         using var with = game.Screenshot();
         logo.ActiveSelf = false;

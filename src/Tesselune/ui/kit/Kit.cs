@@ -48,7 +48,7 @@ public static partial class Kit
     /// Deepens a dimmer from the top of the screen down to <paramref name="bottomY"/> above its middle, and fades out below,
     /// so that nothing of what stands there, such as the home screen's logo, reads around a headline laid over it.
     /// </summary>
-    public static Node HeadlineShade(float bottomY, float alpha = 0.8f)
+    public static Node HeadlineShade(float bottomY, float alpha = 0.9f)
     {
         const float FadeHeight = 160;
         var solid = Component.Create(new Image { IsSolid = true, Color = Theme.Dim.WithAlpha(alpha) }).Named("Solid");
