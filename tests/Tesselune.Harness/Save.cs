@@ -60,12 +60,16 @@ public static class Saves
 
     public static Save New { get; } = new();
 
-    /// <summary>A player about to play the level, who has had the lessons that come before it.</summary>
+    // The power-up that each lesson unlocks, by the level that teaches it.
+    private static readonly (int Level, int Powerup)[] s_powerupLessons = [(2, 2), (3, 1), (4, 3)];
+
+    /// <summary>A player about to play the level, who has had the lessons that come before it and has their power-ups.</summary>
     public static Save AtLevel(int level)
     {
         var save = New.With("AppLevelModel_MaxUnlockLevel", level)
             .With("HomeModel_HavePlayHomeTutorial", level > HomeTutorialLevel)
             .With("InGameLevelModel_haveShowGoldenBrickTutorial", level > GoldenTipLevel);
-        return level > LastLessonLevel ? save.WithPowerupsUnlocked() : save;
+        return s_powerupLessons.Where(lesson => lesson.Level < level)
+            .Aggregate(save, (had, lesson) => had.With($"PowerupItem_IsUnlock_{lesson.Powerup}", true));
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class TestGame
             Run(0.3f);
         }
         Tap(pin);
-        Tap(point.Node.Find("Confirm/Row/Sure")!);
+        Tap(point.ConfirmBox.Find("Row/Sure")!);
     }
 
     /// <summary>Follows the home tutorial's hand until it is over.</summary>

@@ -57,6 +57,32 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void NothingOfTheLogoReadsAroundTheHeadlineOfARewardOverTheHomeScreen(int width, int height)
+    {
+        using (var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3)))
+        {
+            game.ComeHomeFromALevel(() => game.GetSystem<ValuableBookSystem>().AddBrick(6));
+            game.WaitFor<ValuableBookRewardDialog>();
+            game.Reach<ValuableBookRewardDialog>("Claim");
+            game.Run(1);
+            AssertTheLogoDoesNotShow(game, "the book's reward");
+        }
+
+        using (var game = AtHome(width, height, Saves.AtLevel(12).WithCoins(100)))
+        {
+            game.StartAdsAndStore();
+            game.Tap<HomeMainUI>("Coins");
+            game.Tap(game.Find<StorePage>("Pack1")!.Find("Buy")!);
+            game.Tap<LocalStoreSheet>("Buy");
+            game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+            game.Reach<StoreChestRewardDialog>("Claim");
+            game.Run(1);
+            AssertTheLogoDoesNotShow(game, "the store's chest");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSettingsStandClearOfTheEdgeAndTheLanguageListCoversNothingOfThemUntilALanguageIsChosen(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));
@@ -217,6 +243,29 @@ public class HomeLayoutTests
     }
 
     private static TestGame AtHome(int width, int height, Save save) => TestGame.StartAtHome(save, new() { WindowSize = (width, height) });
+
+    // What the home screen's logo adds to the picture: the most that a pixel of its box changes when the logo is taken away.
+    private static void AssertTheLogoDoesNotShow(TestGame game, string over)
+    {
+        const int MostChange = 10;
+        var logo = game.Find<HomeHallUI>("Logo")!;
+        using var with = game.Screenshot();
+        logo.ActiveSelf = false;
+        using var without = game.Screenshot();
+        logo.ActiveSelf = true;
+
+        var box = logo.ScreenRect.Transformed(Screen.ToWindow);
+        var most = 0;
+        for (var y = (int)MathF.Max(0, box.Y); y < MathF.Min(with.Height, box.Max.Y); y++)
+        {
+            for (var x = (int)MathF.Max(0, box.X); x < MathF.Min(with.Width, box.Max.X); x++)
+            {
+                var (one, other) = (with.GetPixel(x, y), without.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))));
+            }
+        }
+        Assert.True(most <= MostChange, $"The logo reads through under {over}: its pixels change by up to {most}.");
+    }
 
     private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);
 

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tesselune.Tests.Meta;
 
 public class MapTests
@@ -46,14 +48,45 @@ public class MapTests
         game.TurnHomePage(0);
         var point = game.HomeView<HomeMapUI>().Maps[0].CollectPoint[0];
         game.Tap(point.Node.Find("Group/CollectPoint")!);
-        Assert.True(point.Node.Find("Confirm")!.ActiveSelf);
+        Assert.True(point.ConfirmBox.ActiveSelf);
 
         game.Run(0.5f);
         game.Tap(Screen.Size / 2 + new Vector2(0, 500));
 
-        Assert.False(point.Node.Find("Confirm")!.ActiveSelf);
+        Assert.False(point.ConfirmBox.ActiveSelf);
         Assert.True(point.Node.Find("Group/CollectPoint")!.ActiveSelf);
         Assert.Equal(7, game.ActionPoints);
+    }
+
+    [Theory]
+    [InlineData(2, 1, "Sure")] // the well, then the windmill's tick
+    [InlineData(3, 0, "Cancel")] // the apple tree, then the cottage's cross
+    public void AConfirmBoxStandsAboveTheDecorationsBoughtBeforeIt(int bought, int tapped, string buttonName)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(10).WithActionPoints(7));
+        game.WaitForScene("Home");
+        game.TurnHomePage(0);
+        game.BuyPoint(bought);
+        game.Run(1);
+        var map = game.HomeView<HomeMapUI>().Maps[0];
+        var (decoration, point) = (map.CollectPoint[bought].Node.Find("Decoration")!, map.CollectPoint[tapped]);
+
+        game.Tap(point.Node.Find("Group/CollectPoint")!);
+        game.Run(0.5f);
+        var button = point.ConfirmBox.Find($"Row/{buttonName}")!;
+        var corner = Vector2.Max(button.ScreenRect.Min, decoration.ScreenRect.Min);
+        var covered = new Rect(corner, Vector2.Min(button.ScreenRect.Max, decoration.ScreenRect.Max) - corner);
+        Assert.True(covered.Width > 10 && covered.Height > 10, $"{buttonName} at {button.ScreenRect} lies clear of the decoration at {decoration.ScreenRect}");
+        var drawn = map.Node.SelfAndDescendants().ToList();
+        Assert.True(drawn.IndexOf(point.ConfirmBox) > drawn.FindLastIndex(node => node.Name == "Decoration"), "A decoration is drawn over the confirm box");
+
+        Assert.Equal(button, (Raycast.PressHandlerAt(covered.Center) as Component)?.Node);
+
+        game.Tap(covered.Center);
+        game.Run(1);
+        Assert.False(point.ConfirmBox.ActiveSelf);
+        Assert.Equal(buttonName == "Sure", point.IsCollect);
+        Assert.Equal(buttonName == "Sure" ? 1 : 4, game.ActionPoints);
     }
 
     [Theory]
@@ -224,6 +257,24 @@ public class MapTests
         var title = game.HomeView<HomeBoxRewardPanel>().Node.GetAllInChildren<Text>().Single(text => text.Value == Loc.Text("map_box_title")).Node.ScreenRect;
         var bar = game.HomeView<MapBoxSliderBar>().Node.ScreenRect;
         Assert.True(title.Max.Y < bar.Min.Y, $"The title reaches up to {title.Max.Y}, the box bar down to {bar.Min.Y}.");
+    }
+
+    [Fact]
+    public void NoMapsMoonStandsInTheStripsThatTheSidesOfAWideScreenMirror()
+    {
+        // Beside the map a screen wider than it shows a mirror of the art's outer strips, where a moon would show twice.
+        var strip = (MapLayout.WidestView - MapLayout.Width) / 2;
+        var places = Directory.GetDirectories(Path.Combine(Repository.Content, "art", "maps"));
+        Assert.Equal(6, places.Length);
+        foreach (var file in places.SelectMany(place => new[] { "base", "finished" }.Select(art => Path.Combine(place, $"{art}.svg"))))
+        {
+            var moon = XDocument.Load(file).Descendants().Single(element => (string?)element.Attribute("id") == "moon");
+            foreach (var disc in moon.Elements())
+            {
+                var (x, radius) = ((float)disc.Attribute("cx")!, (float?)disc.Attribute("r") ?? (float)disc.Attribute("rx")!);
+                Assert.True(x - radius > strip && x + radius < MapLayout.Width - strip, $"The moon of {file} reaches from {x - radius} to {x + radius}.");
+            }
+        }
     }
 
     [Fact]

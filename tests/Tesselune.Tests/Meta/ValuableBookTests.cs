@@ -77,6 +77,29 @@ public class ValuableBookTests
     }
 
     [Fact]
+    public void TheWeekOverMessageHasGoneBeforeTheOfferOfTheWayHomeOpens()
+    {
+        var save = Saves.AtLevel(12).With("ValuableStage", 2).With("ValuableBookSystem_AccGoldenBrick", 15).With("ValuableBookSystem_DisplayGoldenBrick", 15);
+        using var game = TestGame.StartAtHome(save, TwoStages);
+        // Offers come on every second way home; this one has none.
+        game.ComeHomeFromALevel();
+        game.WaitForTheWayHome();
+        game.Run(1);
+
+        game.ComeHomeFromALevel(() => Book.AddBrick(5));
+        game.Tap<ValuableBookRewardDialog>("Claim");
+        game.WaitUntil(() => game.Shows("A new one opens on Monday"));
+        while (game.Shows("A new one opens on Monday"))
+        {
+            Assert.False(IsAnOfferOpen(), "An offer opens under the week-over message");
+            game.Frame();
+        }
+        game.WaitUntil(IsAnOfferOpen, seconds: 5);
+
+        static bool IsAnOfferOpen() => Scenes.Root.GetAllInChildren<GiftOfferPage>().Any() || DialogManager.ListActiveDialog.Any();
+    }
+
+    [Fact]
     public void AGameClosedBetweenAStageFillingAndItsClaimPaysTheStageOnceOnTheNextWayHome()
     {
         using var game = TestGame.StartAtHome(Saves.AtLevel(12).WithCoins(100), TwoStages);

@@ -28,6 +28,40 @@ public class WinningStreakPageTests
         game.WaitForPlay();
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void EveryRoundIsWrittenInsideTheDiscOfItsMedalAtHomeAndOnTheWinScreen(int round)
+    {
+        using (var game = TestGame.StartAtHome(WithStreak(round)))
+        {
+            var button = game.Find<HomeHallUI>("WinStreak")!;
+            AssertOnTheDisc(button.Find("Round")!, button, StreakMedal.Badge);
+            game.Tap<DynamicPlayGame>("LevelButton");
+            var page = game.WaitFor<WinningStreakPage>();
+            game.Run(1);
+            AssertOnTheDisc(game.Find<WinningStreakPage>("Round")!, game.Find<WinningStreakPage>("Badge")!, StreakMedal.Badge);
+            foreach (var icon in page.Node.GetAllInChildren<WinningStreakIcon>())
+                AssertOnTheDisc(Named(icon.Node, "Number"), Named(icon.Node, "Medal"), StreakMedal.Small);
+        }
+
+        using (var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("WinningStreak_WinningRound", round)))
+        {
+            game.EnterLevel();
+            game.WinLevel();
+            game.WaitFor<WinningStreakPanel>();
+            game.WaitUntil(() => game.Find<WinningStreakPanel>("Round")?.GetComponent<Text>()?.Value == $"{round + 1}");
+            game.Run(1);
+            var badge = game.InGame.GetView<InGameWinningStreakUI>().AnimObj.Node;
+            AssertOnTheDisc(game.Find<WinningStreakPanel>("Round")!, badge, StreakMedal.Badge);
+            var lit = Scenes.Root.GetAllInChildren<WinningStreakProgressStrip>()
+                .Where(strip => Named(strip.Node, "Medal").ActiveSelf).ToList();
+            Assert.Equal(round + 1 - lit[0].Number + 1, lit.Count);
+            foreach (var strip in lit)
+                AssertOnTheDisc(Named(strip.Node, "Number"), Named(strip.Node, "Medal"), StreakMedal.Small);
+        }
+    }
+
     [Fact]
     public void WithoutAStreakOrFromTheMapTheLevelStartsAtOnce()
     {
@@ -88,5 +122,21 @@ public class WinningStreakPageTests
         Assert.Equal(fill, page.Node.GetInChildren<ProgressBarFilled>()!.CurrentPercentage, 0.01f);
         Assert.Equal($"{round}", game.Find<WinningStreakPage>("Round")!.GetComponent<Text>()!.Value);
         Assert.True(game.Shows(Loc.Text("upper_level", 8)));
+    }
+
+    private static Node Named(Node root, string name) => root.SelfAndDescendants(includeInactive: true).First(node => node.Name == name);
+
+    // The letters of a round's number, outline included, stand on the medal's dark disc, clear of its rim.
+    private static void AssertOnTheDisc(Node number, Node medal, string sprite)
+    {
+        const float InkHeight = 0.9f;
+        var text = number.GetComponent<Text>()!;
+        var (centre, radius) = StreakMedal.Disc(sprite, medal.Size);
+        var scale = medal.ScreenRect.Width / medal.Width;
+        var disc = medal.ScreenRect.Center + centre * scale;
+        var textScale = number.ScreenRect.Width / number.Width;
+        var half = new Vector2(text.PreferredSize.X * text.ShownSize / text.Style.Size, InkHeight * text.ShownSize) * textScale / 2;
+        var farthest = Vector2.Abs(number.ScreenRect.Center - disc) + half;
+        Assert.True(farthest.Length() <= radius * scale, $"\"{text.Value}\" reaches {farthest.Length() / scale:0} from the middle of a disc of {radius:0} on {medal.Path}.");
     }
 }

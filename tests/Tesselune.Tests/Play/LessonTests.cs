@@ -29,6 +29,34 @@ public class LessonTests
         Assert.False(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ALevelsLessonLeavesThePowerupsThatTheTestsSaveForTheNextLevelHolds(int level)
+    {
+        bool[] unlocked;
+        using (var game = TestGame.StartLevel(level, Saves.AtLevel(level)))
+        {
+            var lessons = game.InGame.GetView<InGameTutorialView>();
+            for (var taps = 0; taps < 3 && !lessons.IsInTutorial; taps++)
+            {
+                game.Run(0.7f);
+                if (!lessons.IsInTutorial)
+                    game.TapTile(game.FreeTiles[0]);
+            }
+            game.WaitForBar();
+            game.FinishLesson();
+            unlocked = Unlocked();
+        }
+
+        using (TestGame.StartOnEmptyScene(Saves.AtLevel(level + 1)))
+            Assert.Equal(unlocked, Unlocked());
+
+        static bool[] Unlocked() => [.. Enum.GetValues<PowerupType>().Where(type => type != PowerupType.Null)
+            .Select(type => App.Instance.GetSystem<PowerupSystem>().GetItemByType(type).IsUnlock.Value)];
+    }
+
     [Fact]
     public void APowerupLessonHoldsTheScreenUntilItIsDoneAndOpensAgainWhenTheGameWasClosedInIt()
     {
@@ -86,7 +114,7 @@ public class LessonTests
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheWordsOfAPowerupLessonStandOverTheBoardAndHideNoTileNorTheButton(int width, int height)
     {
-        using var game = TestGame.StartLevel(4, Saves.AtLevel(4).With("PowerupItem_IsUnlock_1", true), new() { WindowSize = (width, height) });
+        using var game = TestGame.StartLevel(4, Saves.AtLevel(4), new() { WindowSize = (width, height) });
         game.Run(0.7f);
         Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
         var text = game.Find<InGameTutorialView>("LessonText")!.ScreenRect;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Tesselune.Meta;
 
 /// <summary>The picture the book's bar shows for a kind of reward; a power-up kind also names the power-up.</summary>
@@ -197,6 +199,15 @@ public sealed partial class ValuableBookBar : ElementSubUI<Home>
         }
         FloatingWindow.Instance.Show(Loc.Text("this_week_over"), WeekOverSeconds);
         _slider.Reset(1);
+        CoinFlyAnim.Instance.SetMaskActive(false);
+        StartRoutine(CompleteOnceTheWeekOverHasGone());
+    }
+
+    // What follows on the way home, an offer perhaps, waits until the message has gone rather than open under it.
+    private IEnumerator CompleteOnceTheWeekOverHasGone()
+    {
+        while (FloatingWindow.Instance.IsShown)
+            yield return null;
         Complete();
     }
 

@@ -10,8 +10,11 @@ partial class ValuableBookRewardDialog
     private Node _rectHalo = null!;
     private Node _panelParent = null!;
 
-    protected override void Build() => Node.Add(_animator = Kit.PopUp(
-        Kit.Label("valuable_book_reward", Theme.Headline, 1000, 170).At(0, 520),
+    private const float HeadlineY = 520;
+    private const float HeadlineHeight = 170;
+
+    protected override void Build() => Node.Add(_animator = Kit.HeadlinePopUp(HeadlineY - HeadlineHeight / 2,
+        Kit.Label("valuable_book_reward", Theme.Headline, 1000, HeadlineHeight).At(0, HeadlineY),
         _rectHalo = Kit.Group(Kit.Rays(760, 0.5f), Kit.Glow(560, 0.55f), Kit.Twinkles(600, 500, 6)),
         _panelParent = Kit.Layer().Named("Reward"),
         _btnClaim = Kit.Button(Theme.Go, "claim", 520).Named("Claim").At(0, ClaimY)));

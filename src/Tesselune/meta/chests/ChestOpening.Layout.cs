@@ -6,6 +6,7 @@ partial class ChestOpening
     /// <summary>The most rewards a chest can show; its data holds no more.</summary>
     public const int Rows = 4;
     private const float ChestY = -30;
+    private const float RibbonY = 660;
 
     private ChestRewardStrip[] _strips = null!;
     private Button _btnClaim = null!;
@@ -22,11 +23,12 @@ partial class ChestOpening
         _strips = [.. Enumerable.Range(0, Rows).Select(_ => Create<ChestRewardStrip>())];
         Node.Fill().Add(
             Kit.Dimmer(0.82f),
+            Kit.HeadlineShade(RibbonY - 220),
             Kit.Group(Kit.Rays(1100), Kit.Glow(800), Kit.Twinkles(800, 700, 8)).At(0, ChestY).As(out var light),
             Kit.Group(_closed = Kit.Icon(520), _open = Kit.Icon(520)).At(0, ChestY).As(out var chest),
             _chestEffect = Kit.StarBurst(420, playOnEnable: false).At(0, ChestY + 60),
             Kit.Layer(
-                Kit.Ribbon("chest_rewards", out _).At(0, 660),
+                Kit.Ribbon("chest_rewards", out _).At(0, RibbonY),
                 Kit.Row(24, _strips).At(0, 400),
                 _btnClaim = Kit.Button(Theme.Go, "claim", 560).Named("Claim").At(0, -590)).Fading(out _group),
 

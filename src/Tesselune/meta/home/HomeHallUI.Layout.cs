@@ -44,7 +44,7 @@ partial class HomeHallUI
             Kit.Twinkles(1000, 700, 3).At(0, 520),
             Cloud(-300, 700, 1.1f, 5.5f),
             Cloud(330, 480, 0.8f, 7),
-            Kit.Picture("brand/logo", 760).At(0, 640).Having(new ObjectScaleBreath(0.98f, 1.02f, 0.02f)),
+            Kit.Picture("brand/logo", 760).Named("Logo").At(0, 640).Having(new ObjectScaleBreath(0.98f, 1.02f, 0.02f)),
             island.At(0, -40).With(
                 Lantern(-250, 130),
                 Lantern(230, 170),
@@ -84,9 +84,9 @@ partial class HomeHallUI
     private static Button StreakButton(out SmartLocalizedText round)
     {
         const float Side = 150;
-        return Kit.Picture("props/streak_badge", Side, Side * 1.1f).Named("WinStreak")
+        return Kit.Picture(StreakMedal.Badge, Side, Side * 1.1f).Named("WinStreak")
             .Having(new ObjectScaleBreath(0.97f, 1.03f, 0.03f))
-            .With(Kit.Label(Theme.Outlined(64, Color.Hex(0x93305C)), 110, 80).Named("Round").At(0, Side * 0.1f).As(out round)).AsButton();
+            .With(StreakMedal.Number(StreakMedal.Badge, new(Side, Side * 1.1f)).Named("Round").As(out round)).AsButton();
     }
 
     private static ISceneObject Cloud(float x, float y, float scale, float seconds) =>

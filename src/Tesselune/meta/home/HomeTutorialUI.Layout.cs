@@ -11,7 +11,7 @@ partial class HomeTutorialUI
     [
         Create(new HomeTutorialPage("BottomBar/Row/Map", 0.8f, "tutorial_home_map", s_tab)),
         Create(new HomeTutorialPage("Map0/MapCollectIcon/Group/CollectPoint", 0.3f, "tutorial_home_point", s_pin)),
-        Create(new HomeTutorialPage("Map0/MapCollectIcon/Confirm/Row/Sure", 1.5f, "tutorial_home_buy")),
+        Create(new HomeTutorialPage("Map0/ConfirmBoxes/Confirm/Row/Sure", 1.5f, "tutorial_home_buy")),
     ];
 
     protected override void Build() => Node.Named("HomeTutorialUI").Fill().Hidden().Add(Kit.Blocker()).Add(_pages);

@@ -27,16 +27,23 @@ partial class Map
             _transitionLayer = BuildTransition().At(Anchor.Top, 0, TransitionHeight / 2),
             _mask = BuildCover());
 
+        // A point's confirm box stands above every decoration of the map, those bought after the point included.
+        var confirms = Kit.Layer().Named("ConfirmBoxes");
         foreach (var point in _layout.Points)
         {
-            var icon = Create(new MapCollectIcon(point));
-            Node.Add(icon.At(point.X - MapLayout.Width / 2, MapLayout.Height / 2 - point.Y));
+            var icon = Create(new MapCollectIcon(point, confirms));
+            var at = OnMap(point.X, point.Y);
+            Node.Add(icon.At(at.X, at.Y));
             CollectPoint.Add(icon);
         }
 
         Node.Add(_uiParentNode = Kit.Ribbon(_row.MapName_Tag, out _, 640).At(Anchor.Top, 0, -430).Named("Title"));
         _maskSquen.Add(_uiParentNode);
+        Node.Add(confirms);
     }
+
+    /// <summary>A point of the map's art, given in pixels from its top left, from the map's centre.</summary>
+    internal static Vector2 OnMap(float x, float y) => new(x - MapLayout.Width / 2, MapLayout.Height / 2 - y);
 
     // The shade of a map not yet finished lies over its strip too and fades out at its foot, so that it meets the strips
     // of the finished maps on either side without a seam.

@@ -2,9 +2,9 @@ namespace Tesselune.Meta;
 
 /// <summary>
 /// One collect point of a map: a pin with its price while it waits, a confirm box when tapped, and the decoration
-/// once it is bought.
+/// once it is bought. The confirm box hangs in a layer of the map above all its decorations.
 /// </summary>
-public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
+public sealed class MapCollectIcon(MapPoint point, Node confirmLayer) : ElementSubUI<Home>
 {
     private const float RevealSeconds = 0.5f;
     private const string SparkleName = "BGKO-2";
@@ -30,6 +30,9 @@ public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
     public bool IsCollect { get; private set; }
     public int ExpendActionPoint { get; private set; }
     public int LabelNumber => _labelNumber;
+
+    /// <summary>The box that asks whether to buy the point.</summary>
+    public Node ConfirmBox => _buttonParnets;
 
     /// <summary>Fires "Show" or "Hide" on the pin, as the map page comes and goes.</summary>
     public Animator Animator => _pinAnimator;
@@ -101,8 +104,9 @@ public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
                 Kit.StarBurst(MathF.Max(120, size.X * 0.45f)).Named(SparkleName).Hidden()).Named("Reveal"),
             _selectIcon.Hidden(),
             _animButton = Kit.Blocker().Named("Decoration").AsBackdropButton(),
-            Kit.Group(_collectPoint = Pin(out _actionPoint)).At(pin.X, pin.Y).As(out var pinGroup),
-            _buttonParnets = ConfirmBox(out _sureButton, out _cancelButton).At(pin.X, pin.Y + (IsConfirmBelow ? -210 : 170)).Hidden());
+            Kit.Group(_collectPoint = Pin(out _actionPoint)).At(pin.X, pin.Y).As(out var pinGroup));
+        var confirmAt = Map.OnMap(point.X, point.Y) + pin + new Vector2(0, IsConfirmBelow ? -210 : 170);
+        confirmLayer.Add(_buttonParnets = BuildConfirmBox(out _sureButton, out _cancelButton).At(confirmAt.X, confirmAt.Y).Hidden());
         if (IsConfirmBelow)
             Kit.TurnTail(_buttonParnets, top: true);
         _pinAnimator = pinGroup.AddComponent<Animator>()
@@ -123,7 +127,7 @@ public sealed class MapCollectIcon(MapPoint point) : ElementSubUI<Home>
     private static Button Pin(out SmartLocalizedText price) => Kit.Picture("icons/pin", 130).Named("CollectPoint")
         .With(Kit.Counter("icons/moonstone", out price, 150).Scaled(0.8f).At(0, -92)).AsButton();
 
-    private static Node ConfirmBox(out Button sure, out Button cancel) =>
+    private static Node BuildConfirmBox(out Button sure, out Button cancel) =>
         Kit.Bubble(330, 150).Named("Confirm").With(Kit.Row(36,
             cancel = Kit.RoundButton(Theme.Warning, "glyphs/cross", 104).Named("Cancel"),
             sure = Kit.RoundButton(Theme.Go, "glyphs/check", 104).Named("Sure")).At(0, 10));

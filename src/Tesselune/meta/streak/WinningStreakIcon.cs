@@ -7,6 +7,7 @@ public sealed class WinningStreakIcon : Component
     public const float SliderWidth = 676;
 
     private const int RowLength = 3;
+    private const float MedalSide = 128;
 
     private Node _rewardTip = null!;
     private SmartLocalizedText _indexNumber = null!;
@@ -48,8 +49,8 @@ public sealed class WinningStreakIcon : Component
     }
 
     protected override void Build() => Node.Sized(150, 190).Add(
-        Kit.Picture("ui/circle", 128).Tinted(Theme.NightLight),
-        _icon = Kit.Picture("icons/streak", 128).Node,
-        _indexNumber = Kit.Label(Theme.Outlined(52), 120).At(0, -4),
+        Kit.Picture("ui/circle", MedalSide).Tinted(Theme.NightLight),
+        _icon = Kit.Picture(StreakMedal.Small, MedalSide).Named("Medal").Node,
+        _indexNumber = StreakMedal.Number(StreakMedal.Small, new(MedalSide)).Named("Number"),
         _rewardTip = Kit.Picture("props/chest_streak_closed", 96).At(34, 78).Node);
 }

@@ -11,8 +11,8 @@ partial class WinningStreakPage
     protected override void Build() => BuildSheet("WinningStreakPage", "winning_streak_page_title",
         Kit.Group(
             Kit.Rays(440),
-            Kit.Picture("props/streak_badge", BadgeSide, BadgeSide * 1.1f),
-            _roundText = Kit.Label(Theme.Outlined(110, Color.Hex(0x93305C)), 180, 140).Named("Round").At(0, BadgeSide * 0.1f)).Sized(440, 300),
+            Kit.Picture(StreakMedal.Badge, BadgeSide, BadgeSide * 1.1f).Named("Badge"),
+            _roundText = StreakMedal.Number(StreakMedal.Badge, new(BadgeSide, BadgeSide * 1.1f)).Named("Round")).Sized(440, 300),
         Kit.Label("winning_streak_page_tip", Theme.Body, 780, 200),
         WinningStreakIcon.Row(out _slider, out _winningStreakIcons));
 }

@@ -2,6 +2,8 @@ namespace Tesselune.Meta;
 
 partial class WinningStreakPanel
 {
+    private static readonly Vector2 s_badge = new(InGameWinningStreakUI.BadgeSide, InGameWinningStreakUI.BadgeSide * 1.1f);
+
     private Node _rays = null!;
     private Node _badgePlace = null!;
     private Node _numberPanel = null!;
@@ -22,7 +24,7 @@ partial class WinningStreakPanel
             _rays = Kit.Rays(900, 0.4f),
             _badgePlace = Kit.Group().Named("Badge"),
             _numberPanel = Kit.Group(
-                _rectText = Kit.Group(_textNumber = Kit.Label(Theme.Outlined(170, Color.Hex(0x93305C)), 300, 220)).Sized(300, 220)).At(0, 40),
+                _rectText = Kit.Group(_textNumber = StreakMedal.Number(StreakMedal.Badge, s_badge).Named("Round")).Sized(s_badge.X, s_badge.Y)),
             _chestPanel = Kit.Group(
                 Kit.Glow(520, 0.5f).At(0, 40),
                 Kit.Picture("props/chest_streak_closed", 340).At(0, 40),

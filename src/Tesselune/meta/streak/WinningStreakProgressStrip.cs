@@ -3,7 +3,9 @@ namespace Tesselune.Meta;
 /// <summary>One round on the win screen's streak bar: its number, a flame once reached, and a chest above the rounds that pay.</summary>
 public sealed class WinningStreakProgressStrip : Component
 {
-    private const string NormalSprite = "icons/streak";
+    private const string NormalSprite = StreakMedal.Small;
+    private const float MedalSide = 112;
+    private const float MedalY = -30;
     private const string LastSprite = "icons/star_on";
 
     private Image _image = null!;
@@ -32,8 +34,8 @@ public sealed class WinningStreakProgressStrip : Component
     }
 
     protected override void Build() => Node.Sized(130, 200).Add(
-        Kit.Picture("ui/circle", 112).Tinted(Theme.Night).At(0, -30),
-        _image = Kit.Icon(112).At(0, -30),
-        _textNumber = Kit.Label(Theme.Outlined(48), 110).At(0, -32),
+        Kit.Picture("ui/circle", MedalSide).Tinted(Theme.Night).At(0, MedalY),
+        _image = Kit.Icon(MedalSide).Named("Medal").At(0, MedalY),
+        Kit.Group(_textNumber = StreakMedal.Number(StreakMedal.Small, new(MedalSide)).Named("Number")).Sized(MedalSide).At(0, MedalY),
         _chestPopupObj = Kit.Picture("props/chest_streak_closed", 92).At(0, 58).Node);
 }

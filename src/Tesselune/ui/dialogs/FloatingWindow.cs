@@ -13,6 +13,9 @@ public sealed class FloatingWindow : MonoSingleton<FloatingWindow>
     private Routine? _wait;
 
     /// <summary>Shows the text for the usual while.</summary>
+    /// <summary>Whether a message is on the screen, fading out included.</summary>
+    public bool IsShown => _display.Node.ActiveSelf;
+
     public void Show(string text)
     {
         _isUseSetTime = false;

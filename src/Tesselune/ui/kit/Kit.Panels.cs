@@ -29,10 +29,16 @@ public static partial class Kit
     }
 
     /// <summary>Content that pops up over a dimmer at the trigger "Show" and shrinks away at "Hide".</summary>
-    public static Animator PopUp(params IEnumerable<ISceneObject> content)
+    public static Animator PopUp(params IEnumerable<ISceneObject> content) => PopUpOver(Dimmer(), content);
+
+    /// <summary>A <see cref="PopUp"/> whose headline stands at the top, over a dimmer deepened down to <paramref name="shadeBottomY"/>.</summary>
+    public static Animator HeadlinePopUp(float shadeBottomY, params IEnumerable<ISceneObject> content) =>
+        PopUpOver(Layer(Dimmer(), HeadlineShade(shadeBottomY)).Named("Dim"), content);
+
+    private static Animator PopUpOver(ISceneObject dimmer, IEnumerable<ISceneObject> content)
     {
         var body = Group(content);
-        var root = Layer(Dimmer(), body).Named("PopUp");
+        var root = Layer(dimmer, body).Named("PopUp");
         return root.AddComponent<Animator>()
             .AddState("Show", new AnimationClip().Scale(body, (0, 0.7f), (0.18f, 1.05f), (0.3f, 1)).Fade(root, (0, 0.1f), (0.14f, 1)))
             .AddState("Hide", new AnimationClip().Scale(body, (0, 1), (0.15f, 0.8f)).Fade(root, (0, 1), (0.15f, 0.1f)));

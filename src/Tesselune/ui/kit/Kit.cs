@@ -44,6 +44,22 @@ public static partial class Kit
     public static Image Dimmer(float alpha = 0.7f) =>
         Component.Create(new Image { IsSolid = true, Color = Theme.Dim.WithAlpha(alpha), RaycastTarget = true }).Named("Dimmer").Fill();
 
+    /// <summary>
+    /// Deepens a dimmer from the top of the screen down to <paramref name="bottomY"/> above its middle, and fades out below,
+    /// so that nothing of what stands there, such as the home screen's logo, reads around a headline laid over it.
+    /// </summary>
+    public static Node HeadlineShade(float bottomY, float alpha = 0.9f)
+    {
+        const float FadeHeight = 160;
+        var solid = Component.Create(new Image { IsSolid = true, Color = Theme.Dim.WithAlpha(alpha) }).Named("Solid");
+        var fade = Component.Create(new Image("fx/fade_down") { Fit = ImageFit.Stretch, Color = Theme.Dim.WithAlpha(alpha) }).Named("Fade");
+        (solid.Node.AnchorMin, solid.Node.AnchorMax) = (new(0, 0.5f), Vector2.One);
+        solid.Node.SetOffsets(new(0, bottomY), Vector2.Zero);
+        (fade.Node.AnchorMin, fade.Node.AnchorMax) = (new(0, 0.5f), new(1, 0.5f));
+        fade.Node.SetOffsets(new(0, bottomY - FadeHeight), new(0, bottomY));
+        return new Node("HeadlineShade").Fill().Add(solid, fade);
+    }
+
     /// <summary>Keeps the pointer from what lies behind, unseen.</summary>
     public static Node Blocker() => new Node("Blocker").Fill().Having(new HitArea());
 

@@ -42,8 +42,9 @@ internal static class EconomyShots
         panel.Init(game.InGame);
         panel.Show(2, 3, null);
         album.Take(game, "streak-flip-in", after: 0.25f);
-        album.Take(game, "streak-number", after: 1.2f);
-        album.Take(game, "streak-chest", after: 1.6f);
+        // Between the badge's turn to the new round and its turn to the chest.
+        album.Take(game, "streak-number", after: 1.75f);
+        album.Take(game, "streak-chest", after: 1.05f);
 
         panel.ShowLose(7);
         album.Take(game, "streak-warning", after: 1.5f);
@@ -88,7 +89,9 @@ internal static class EconomyShots
             game.WinLevel();
             game.WaitFor<InGameSavingPotUI>();
             album.Take(game, "pot-shower", after: 1.3f);
-            album.Take(game, "pot-filled", after: 1.5f);
+            var filled = $"{200 + GameConfig.Instance.LevelFixedRewardSavingPotCoin}";
+            game.WaitUntil(() => game.InGame.GetView<InGameSavingPotUI>().Node.GetAllInChildren<Text>().Any(text => text.Value == filled));
+            album.Take(game, "pot-filled", after: 0.4f);
             game.WaitUntil(() => !game.IsShown<InGameSavingPotUI>());
             album.Take(game, "win-streak-turn", after: 1);
             game.WaitFor<InGameChestRewardPanel>();

@@ -46,6 +46,18 @@ internal static class HomeShots
         album.Take(game, "home-collect-chapter-hint", after: 0.6f);
     }
 
+    /// <summary>A point's confirm box beside a decoration bought before it: the windmill's, with the well below it bought.</summary>
+    [Shots]
+    public static void MapConfirmOverADecoration(Album album)
+    {
+        using var game = album.Start(Saves.AtLevel(10).WithActionPoints(7).WithPlain("MapCollectLabel", "4,0,0").With("MapSystem_CurrentMapUnlockStripNumber", 1));
+        game.WaitForScene("Home");
+        game.ClosePopUps();
+        game.TurnHomePage(0);
+        game.Tap(game.HomeView<HomeMapUI>().Maps[0].CollectPoint[1].Node.Find("Group/CollectPoint")!);
+        album.Take(game, "home-map-confirm-over-well", after: 0.5f);
+    }
+
     [Shots]
     public static void Streak(Album album)
     {
@@ -85,7 +97,7 @@ internal static class HomeShots
         game.WaitFor<ValuableBookRewardDialog>();
         album.Take(game, "home-book-reward", after: 0.6f);
         game.Tap<ValuableBookRewardDialog>("Claim");
-        album.Take(game, "home-book-claim", after: 0.25f);
+        album.Take(game, "home-book-claim-flight", after: 0.25f);
         album.Take(game, "home-book-next-stage", after: 2);
 
         var book = game.GetSystem<ValuableBookSystem>();

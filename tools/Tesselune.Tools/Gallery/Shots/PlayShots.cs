@@ -13,7 +13,10 @@ internal static class PlayShots
         game.WaitForPlay();
         album.Take(game, "level-1-lesson", after: 0.8f);
         game.FinishLesson();
-        album.Take(game, "level-1-bar", after: 0.55f);
+        game.WaitForBar();
+        game.TapTile(game.FreeTiles[0]);
+        game.WaitForBar();
+        album.Take(game, "level-1-bar", after: 0.3f);
     }
 
     [Shots]
@@ -21,7 +24,7 @@ internal static class PlayShots
     {
         foreach (var level in (int[])[2, 3, 4])
         {
-            using var game = TestGame.StartLevel(level, Saves.AtLevel(level).With("PowerupItem_IsUnlock_1", level > 3), album.Setup);
+            using var game = TestGame.StartLevel(level, Saves.AtLevel(level), album.Setup);
             for (var taps = 0; taps < 3 && !game.InGame.GetView<InGameTutorialView>().IsInTutorial; taps++)
             {
                 game.Run(0.7f);

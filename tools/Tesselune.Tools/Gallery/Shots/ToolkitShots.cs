@@ -43,13 +43,6 @@ internal static class ToolkitShots
         GlobalEffect.Instance.PlayGoldStarButtonEffect(spot.Position);
         album.Take(game, "toolkit", after: 0.2f);
 
-        DialogManager.Instance.GetDialog<YesNoDialog>().Show(Loc.Text("good_phrase_7"), () => { }, () => { });
-        album.Take(game, "dialog-yes-no");
-        game.Tap<YesNoDialog>("No");
-        DialogManager.Instance.GetDialog<ContactUsDialog>().Activate();
-        album.Take(game, "dialog-contact-us");
-        game.Tap<ContactUsDialog>("NotNow");
-
         stage.Node.Children[^1].SetActive(false);
         stage.With(Component.Create<LocalizationPanel>().At(0, -300));
         FloatingWindow.Instance.Show(Loc.Text("good_phrase_2"));
@@ -62,6 +55,20 @@ internal static class ToolkitShots
 
         TransitionManager.Instance.SpecialTransition(0.5f, () => { }, 0.5f);
         album.Take(game, "iris", after: 0.25f);
+    }
+
+    /// <summary>The toolkit's dialogs by themselves, over a quiet scene.</summary>
+    [Shots]
+    public static void Dialogs(Album album)
+    {
+        using var game = TestGame.StartOnEmptyScene(setup: album.Setup);
+        Scenes.Add(Kit.Canvas().With(Kit.Backdrop("backgrounds/pond")));
+        DialogManager.Instance.GetDialog<YesNoDialog>().Show(Loc.Text("good_phrase_7"), () => { }, () => { });
+        album.Take(game, "dialog-yes-no");
+        game.Tap<YesNoDialog>("No");
+        DialogManager.Instance.GetDialog<ContactUsDialog>().Activate();
+        album.Take(game, "dialog-contact-us");
+        game.Tap<ContactUsDialog>("NotNow");
     }
 
     [Shots]
