@@ -27,7 +27,7 @@ public sealed partial class TestGame
     /// <summary>Taps the tile where a player sees it, once a press would reach the board.</summary>
     public void TapTile(TileBlock tile)
     {
-        WaitUntil(() => !Input.WouldSpendPress, what: "a press to reach the board");
+        WaitUntil(() => !Input.WouldSpendPressAt(tile.Node.ScreenPosition), what: "a press to reach the board");
         Tap(tile.Node.ScreenPosition);
     }
 

@@ -36,10 +36,11 @@ public static class Input
     public static bool WasKeyPressed(Key key) => !Gui.HasKeyboardFocus && s_state.Value.PressedKeys.Contains(key);
 
     /// <summary>
-    /// Whether a press that began now would be spent and reach nothing: it would come so soon after one whose target has
-    /// left the screen, a dialog answered or a screen closed, that it is the second half of a double tap meant for that.
+    /// Whether a press that began now at the point would be spent and reach nothing: it would come so soon after one whose
+    /// target has left that spot, a dialog answered or a screen closed, that it is the second half of a double tap meant
+    /// for that.
     /// </summary>
-    public static bool WouldSpendPress => s_state.Value.Router.WouldSpend();
+    public static bool WouldSpendPressAt(Vector2 screenPoint) => s_state.Value.Router.WouldSpend(screenPoint);
 
     /// <summary>All of this frame's input, whoever it is for.</summary>
     internal static RawInput Raw
@@ -86,7 +87,7 @@ public static class Input
         if (state.Pressed)
         {
             state.IsGuiPress = Gui.Covers(state.Position);
-            state.IsSpentPress = !state.IsGuiPress && state.Router.Spends();
+            state.IsSpentPress = !state.IsGuiPress && state.Router.Spends(state.Position);
         }
         state.IsGuiWheel = state.Wheel != 0 && Gui.Covers(state.Position);
         Log.Guard(state.Router, static router => router.Route());

@@ -12,6 +12,9 @@ internal sealed class PointerRouter
     /// <summary>How soon after a release the next press counts as the second half of a double tap, in real seconds.</summary>
     private const double QuickPressSeconds = 0.3;
 
+    /// <summary>How near the first press the second half of a double tap lands, in screen pixels: about a fingertip.</summary>
+    private const float QuickPressReach = 120;
+
     private IPressHandler? _pressed;
     private IPressHandler? _selected;
     private IDragHandler? _dragged;
@@ -40,15 +43,19 @@ internal sealed class PointerRouter
             Under<IWheelHandler>()?.OnWheel(Input.Wheel);
     }
 
-    /// <summary>Whether a press that begins now would be the quick second half of one whose target has gone.</summary>
-    public bool WouldSpend() =>
-        _lastMet is not null && Clock.RealTime - _lastEnd < QuickPressSeconds && !Raycast.All(_lastPoint).Contains(_lastMet)
+    /// <summary>
+    /// Whether a press that begins now at the point would be the quick second half of one whose target has gone: it lands
+    /// where that one did, and what that one met has left the spot. A quick press elsewhere is a press of its own.
+    /// </summary>
+    public bool WouldSpend(Vector2 point) =>
+        _lastMet is not null && Clock.RealTime - _lastEnd < QuickPressSeconds
+        && Vector2.Distance(point, _lastPoint) <= QuickPressReach && !Raycast.All(_lastPoint).Contains(_lastMet)
         && (_lastReached is null || HandlerAt<IPressHandler>(_lastPoint) != _lastReached);
 
-    /// <summary>Takes a press that begins now as spent when it would be; the press after it is routed again.</summary>
-    public bool Spends()
+    /// <summary>Takes a press that begins now at the point as spent when it would be; the press after it is routed again.</summary>
+    public bool Spends(Vector2 point)
     {
-        if (!WouldSpend())
+        if (!WouldSpend(point))
             return false;
         _lastMet = null;
         return true;

@@ -6,7 +6,7 @@ public static class Raycast
     public static Graphic? Top(Vector2 screenPoint) => All(screenPoint).FirstOrDefault();
 
     /// <summary>The handler that a press at the point would reach, or null; null too while a press would be spent.</summary>
-    public static IPressHandler? PressHandlerAt(Vector2 screenPoint) => Input.WouldSpendPress ? null : PointerRouter.HandlerAt<IPressHandler>(screenPoint);
+    public static IPressHandler? PressHandlerAt(Vector2 screenPoint) => Input.WouldSpendPressAt(screenPoint) ? null : PointerRouter.HandlerAt<IPressHandler>(screenPoint);
 
     /// <summary>Every raycast target at the point, from front to back.</summary>
     public static List<Graphic> All(Vector2 screenPoint)

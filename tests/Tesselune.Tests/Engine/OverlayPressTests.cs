@@ -28,6 +28,22 @@ public class OverlayPressTests
         Assert.Equal(1, stand.Beneath());
     }
 
+    [Fact]
+    public void AQuickPressElsewhereAfterAnOverlayEndedIsAPressOfItsOwn()
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 1));
+        game.EnterLevel();
+        game.FailLevel();
+        var use = game.Reach<InGameFailedUI>("Revive");
+        game.Tap(use);
+        game.Frames(FramesBetweenTaps);
+
+        var far = game.FreeTiles.First(tile => Vector2.Distance(tile.Node.ScreenPosition, use) > 300);
+        game.Tap(far.Node.ScreenPosition);
+        game.Run(1);
+        Assert.Contains(far, game.InGame.MatchModel.TileInSlots);
+    }
+
     /// <summary>
     /// An overlay on screen, the point of what ends it, how often what lies under that point has answered a press, and the
     /// first half of the double tap, which ends the overlay.

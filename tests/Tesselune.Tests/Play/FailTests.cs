@@ -49,7 +49,7 @@ public class FailTests
 
         // The second half of a quick double tap on Use is spent; the taps after it reach the board at once.
         game.Tap(use);
-        Assert.False(Input.WouldSpendPress);
+        Assert.False(Input.WouldSpendPressAt(game.At(0, 3).Node.ScreenPosition));
         foreach (var column in new[] { 0, 3, 6, 9 })
             game.TapTile(game.At(column, 3));
         var last = match.GetLastSelectBlockInSlot()!;

@@ -12,10 +12,10 @@ public sealed class FloatingWindow : MonoSingleton<FloatingWindow>
     private float _setWaitTime;
     private Routine? _wait;
 
-    /// <summary>Shows the text for the usual while.</summary>
     /// <summary>Whether a message is on the screen, fading out included.</summary>
     public bool IsShown => _display.Node.ActiveSelf;
 
+    /// <summary>Shows the text for the usual while.</summary>
     public void Show(string text)
     {
         _isUseSetTime = false;
