@@ -156,6 +156,33 @@ public sealed class AskedAdTests
         Assert.Equal(500, game.Coins);
     }
 
+    [Fact]
+    public void AWinsTripleIsPaidByTheFirstWatchedAnswerAndALateSecondPaysNothing()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.WinLevel();
+        game.WaitForWinButtons();
+        var triple = game.Reach<InGameWinUI>("TripleCoin");
+        WatchUntold(game, ads!, triple);
+        game.Tap(triple);
+        game.WatchAd();
+        game.WaitUntil(() => game.Shows("+30") && !CoinFlyAnim.Instance.IsMaskActive, seconds: 5, what: "the triple's coins to fly home");
+        Assert.Equal(30, game.Coins);
+
+        // The ad the screen let go ends watched only now: the triple is paid already, and the screen stays as it is.
+        ads!.Rewarded.TellLate();
+        game.Frames(2);
+        Assert.False(CoinFlyAnim.Instance.IsMaskActive);
+        game.Run(3);
+        Assert.Equal((30, 1), (game.Coins, App.Instance.Model.WatchTripleCoinTime.Value));
+        Assert.True(game.Shows("+30"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("triple") && entry.Message.Contains("paid already"));
+    }
+
     // Shows a rewarded ad by the button and watches it, but the network tells nothing of its end until the test says so;
     // after the wait for its answer the screen that asked takes taps again.
     private static void WatchUntold(TestGame game, QuietAdNetwork ads, Vector2 button, bool toTheEnd = true)
