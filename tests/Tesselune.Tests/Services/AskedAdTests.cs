@@ -156,6 +156,107 @@ public sealed class AskedAdTests
         Assert.Equal(500, game.Coins);
     }
 
+    [Fact]
+    public void AWinsTripleIsPaidByTheFirstWatchedAnswerAndALateSecondPaysNothing()
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.WinLevel();
+        game.WaitForWinButtons();
+        var triple = game.Reach<InGameWinUI>("TripleCoin");
+        WatchUntold(game, ads!, triple);
+        game.Tap(triple);
+        game.WatchAd();
+        game.WaitUntil(() => game.Shows("+30") && !CoinFlyAnim.Instance.IsMaskActive, seconds: 5, what: "the triple's coins to fly home");
+        Assert.Equal(30, game.Coins);
+
+        // The ad the screen let go ends watched only now: the triple is paid already, and the screen stays as it is.
+        ads!.Rewarded.TellLate();
+        game.Frames(2);
+        Assert.False(CoinFlyAnim.Instance.IsMaskActive);
+        game.Run(3);
+        Assert.Equal((30, 1), (game.Coins, App.Instance.Model.WatchTripleCoinTime.Value));
+        Assert.True(game.Shows("+30"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("triple") && entry.Message.Contains("paid already"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalletIsPaidByTheFirstWatchedAnswerAndALateSecondNeitherPaysNorTouchesItsPanel(bool endsBeforeTheClaim)
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        game.InGame.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(Screen.Size / 2);
+        var claim = game.Reach<InGameMoneyClaimUI>("Claim");
+        WatchUntold(game, ads!, claim);
+        game.Tap(claim);
+        game.WatchAd();
+        var panel = game.WaitFor<InGameChestRewardPanel>();
+        var rewards = panel.Rewards.ToList();
+        if (!endsBeforeTheClaim)
+            game.Tap<InGameChestRewardPanel>("Claim");
+
+        ads!.Rewarded.TellLate();
+        game.Run(2);
+        Assert.Equal(endsBeforeTheClaim, game.IsShown<InGameChestRewardPanel>());
+        if (endsBeforeTheClaim)
+        {
+            Assert.Equal(rewards, panel.Rewards);
+            game.Tap<InGameChestRewardPanel>("Claim");
+            game.Run(2);
+        }
+        Assert.False(game.IsShown<InGameChestRewardPanel>() || game.IsShown<InGameMoneyClaimUI>());
+        Assert.Equal(rewards[0].Count, game.Coins);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("wallet") && entry.Message.Contains("paid already"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalletLetGoWhoseAdEndsLatePaysUnseenAndLeavesWhatIsOnShowAlone(bool overTheStreakChest)
+    {
+        QuietAdNetwork? ads = null;
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("WinningStreak_WinningRound", 2),
+            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
+        game.StartAdsAndStore();
+        game.EnterLevel();
+        var wallet = game.InGame.GetView<InGameMoneyClaimUI>();
+        wallet.HandleClickMoneyTile(Screen.Size / 2);
+        WatchUntold(game, ads!, game.Reach<InGameMoneyClaimUI>("Claim"));
+        game.Tap<InGameMoneyClaimUI>("LoseIt");
+        if (overTheStreakChest)
+        {
+            game.WinLevel();
+            game.WaitFor<InGameChestRewardPanel>();
+        }
+        else
+        {
+            wallet.HandleClickMoneyTile(Screen.Size / 2);
+            game.Reach<InGameMoneyClaimUI>("Claim");
+        }
+
+        var coins = game.Coins;
+        ads!.Rewarded.TellLate();
+        game.Run(2);
+        Assert.InRange(game.Coins - coins, 20, 60);
+        if (!overTheStreakChest)
+        {
+            Assert.True(game.IsShown<InGameMoneyClaimUI>());
+            Assert.False(game.IsShown<InGameChestRewardPanel>());
+            return;
+        }
+        Assert.Equal(InGameChestRewardPanel.StreakChest, game.InGame.GetView<InGameChestRewardPanel>().TypeOfChest);
+        game.Tap<InGameChestRewardPanel>("Claim");
+        game.WaitForWinButtons();
+    }
+
     // Shows a rewarded ad by the button and watches it, but the network tells nothing of its end until the test says so;
     // after the wait for its answer the screen that asked takes taps again.
     private static void WatchUntold(TestGame game, QuietAdNetwork ads, Vector2 button, bool toTheEnd = true)

@@ -80,8 +80,12 @@ public sealed partial class ChestOpening(params string[] chestKinds) : Component
         var showing = _showing;
         ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isWatched =>
         {
-            if (showing != _showing || !this.Exists())
+            if (showing != _showing || !this.Exists() || _isClaimed)
+            {
+                if (isWatched)
+                    LDebug.Log("A chest's double ad ended watched after its chest was taken; it pays nothing.");
                 return;
+            }
             _isAsking = false;
             if (isWatched)
                 Claim(isDouble: true);

@@ -49,8 +49,12 @@ public sealed partial class HomeBoxRewardPanel : ElementUI<Home>
         var showing = _showing;
         ADMudule.ShowRewardedAd(ADPosConst.DoubleChestOf(_typeOfChest), isSuccess =>
         {
-            if (showing != _showing || !this.Exists())
+            if (showing != _showing || !this.Exists() || _onCompleted is null)
+            {
+                if (isSuccess)
+                    LDebug.Log("A box's double ad ended watched after its box was taken; it pays nothing.");
                 return;
+            }
             _isAsking = false;
             if (isSuccess)
                 Answer(true);

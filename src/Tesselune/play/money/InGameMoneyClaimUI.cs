@@ -13,8 +13,12 @@ public sealed partial class InGameMoneyClaimUI : ElementUI<InGame>
 
     private bool _isAsking;
 
+    // The wallet on offer. Each is paid once, by the first of its ads to end watched, even one that ends after it is gone.
+    private Wallet _wallet = new();
+
     public void HandleClickMoneyTile(Vector2 screenPoint)
     {
+        _wallet = new();
         Activate();
         Reset();
         _rectIconInMap.LocalPosition = _rectIconInMap.Parent!.ScreenToLocal(screenPoint);
@@ -60,27 +64,40 @@ public sealed partial class InGameMoneyClaimUI : ElementUI<InGame>
         if (_isAsking)
             return;
         _isAsking = true;
+        var wallet = _wallet;
         ADMudule.ShowRewardedAd(ADPosConst.MoneyWallet, isWatched =>
         {
-            _isAsking = false;
-            if (isWatched)
-                ClaimRewardSuccess();
+            if (wallet == _wallet)
+                _isAsking = false;
+            if (!isWatched)
+                return;
+            if (wallet.IsPaid)
+            {
+                LDebug.Log("A wallet's ad ended watched after the wallet was paid already; it pays nothing.");
+                return;
+            }
+            wallet.IsPaid = true;
+            ClaimRewardSuccess(wallet);
         });
     }
 
-    /// <summary>A watched ad pays, whatever became of the wallet meanwhile; without the level, at once and unseen.</summary>
-    private void ClaimRewardSuccess()
+    /// <summary>
+    /// A watched ad pays, whatever became of the wallet meanwhile. Its rewards open in the chest panel while that is free
+    /// and no other wallet has been offered since; else, and without the level, they are paid at once and unseen.
+    /// </summary>
+    private void ClaimRewardSuccess(Wallet wallet)
     {
         StaticModule.MoneyWallet_WatchAd();
         var rewards = MoneyWalletConfig.Instance.GetRandomRewards();
-        if (!Context.Exists())
+        var panel = Context.Exists() ? Context.GetView<InGameChestRewardPanel>() : null;
+        if (panel is null || panel.IsActiveAndEnabled || wallet != _wallet)
         {
+            LDebug.Log("A wallet's ad ended watched while its panel could not open; the wallet is paid unseen.");
             RewardClaimHandle.ClaimReward(rewards, RewardPos);
             return;
         }
         Deactivate();
-        Context.GetView<InGameChestRewardPanel>().Show(rewards, InGameChestRewardPanel.MoneyWallet, false,
-            _ => RewardClaimHandle.ClaimReward(rewards, RewardPos));
+        panel.Show(rewards, InGameChestRewardPanel.MoneyWallet, false, _ => RewardClaimHandle.ClaimReward(rewards, RewardPos));
     }
 
     private void Lose()
@@ -89,5 +106,10 @@ public sealed partial class InGameMoneyClaimUI : ElementUI<InGame>
             return;
         StaticModule.MoneyWallet_Lose();
         Deactivate();
+    }
+
+    private sealed class Wallet
+    {
+        public bool IsPaid { get; set; }
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
     private bool _isLeaving;
     private bool _isAskingAd;
 
+    // The triple is paid once a win, by the first of its ads to end watched; one that ends later pays nothing.
+    private bool _isTriplePaid;
+
     private static GameConfig Config => GameConfig.Instance;
 
     /// <summary>Whether the buttons at the end take taps yet.</summary>
@@ -26,6 +29,7 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
     public void Show(bool displayWinningStreak)
     {
         _displayWinningStreak = displayWinningStreak;
+        _isTriplePaid = false;
         Activate();
         if (displayWinningStreak)
         {
@@ -190,11 +194,17 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
 
     private void WatchADTripleCoin()
     {
-        if (_isAskingAd || _isLeaving)
+        if (_isAskingAd || _isLeaving || _isTriplePaid)
             return;
         _isAskingAd = true;
         ADMudule.ShowRewardedAd(ADPosConst.WinTriple, isWatched =>
         {
+            if (_isTriplePaid)
+            {
+                if (isWatched)
+                    LDebug.Log("A triple-coin ad ended watched after this win's triple was paid already; it pays nothing.");
+                return;
+            }
             if (!isWatched)
             {
                 _isAskingAd = false;
@@ -202,6 +212,7 @@ public sealed partial class InGameWinUI : ElementUI<InGame>
             }
 
             // A watched ad pays even when the screen is gone by the time it ends; only the flight needs the screen.
+            _isTriplePaid = true;
             var app = App.Instance;
             app.CurrencyModel.Coin.AddClamped(2 * Config.LevelFixedRewardCoin);
             app.Model.WatchTripleCoinTime.AddClamped(1);
