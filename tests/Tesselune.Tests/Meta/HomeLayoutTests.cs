@@ -57,6 +57,25 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheStoreChestsClaimStandsClearOfTheLevelButtonTheBookAndTheChest(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12).WithCoins(100));
+        game.StartAdsAndStore();
+        game.Tap<HomeMainUI>("Coins");
+        game.Tap(game.Find<StorePage>("Pack1")!.Find("Buy")!);
+        game.Tap<LocalStoreSheet>("Buy");
+        game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+
+        game.Reach<StoreChestRewardDialog>("Claim");
+        game.Run(0.5f);
+        var claim = game.Find<StoreChestRewardDialog>("Claim")!;
+        Apart(claim, game.Find<HomeHallUI>("LevelButton")!);
+        Apart(claim, game.Find<HomeHallUI>("ValuableBookBar")!);
+        Apart(claim, game.Find<StoreChestRewardDialog>("Open")!);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void NothingOfTheLogoReadsAroundTheHeadlineOfARewardOverTheHomeScreen(int width, int height)
     {
         using (var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3)))
