@@ -31,7 +31,7 @@ partial class ChestOpening
         var (chestY, chestSide, claimY) = Place;
         _strips = [.. Enumerable.Range(0, Rows).Select(_ => Create<ChestRewardStrip>())];
         Node.Fill().Add(
-            Kit.Dimmer(0.82f),
+            Kit.Dimmer(Kit.RewardDim),
             Kit.HeadlineShade(RibbonY - 220),
             Kit.Group(Kit.Rays(1100), Kit.Glow(800), Kit.Twinkles(800, 700, 8)).At(0, chestY).As(out var light),
             Kit.Group(_closed = Kit.Icon(chestSide), _open = Kit.Icon(chestSide).Named("Open")).At(0, chestY).As(out var chest),
