@@ -57,6 +57,25 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheStoreChestsClaimStandsClearOfTheLevelButtonTheBookAndTheChest(int width, int height)
+    {
+        using var game = AtHome(width, height, Saves.AtLevel(12).WithCoins(100));
+        game.StartAdsAndStore();
+        game.Tap<HomeMainUI>("Coins");
+        game.Tap(game.Find<StorePage>("Pack1")!.Find("Buy")!);
+        game.Tap<LocalStoreSheet>("Buy");
+        game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+
+        game.Reach<StoreChestRewardDialog>("Claim");
+        game.Run(0.5f);
+        var claim = game.Find<StoreChestRewardDialog>("Claim")!;
+        Apart(claim, game.Find<HomeHallUI>("LevelButton")!);
+        Apart(claim, game.Find<HomeHallUI>("ValuableBookBar")!);
+        Apart(claim, game.Find<StoreChestRewardDialog>("Open")!);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void NothingOfTheLogoReadsAroundTheHeadlineOfARewardOverTheHomeScreen(int width, int height)
     {
         using (var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3)))
@@ -78,6 +97,36 @@ public class HomeLayoutTests
             game.Reach<StoreChestRewardDialog>("Claim");
             game.Run(1);
             AssertTheLogoDoesNotShow(game, "the store's chest");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void ARewardOverTheHomeScreenDimsTheHallsSideButtonsTheBookAndTheLevelButtonAsDeeplyAsTheStoresChest(int width, int height)
+    {
+        using (var game = AtHome(width, height, Saves.AtLevel(12).With("ValuableBookSystem_AccGoldenBrick", 3).With("ValuableBookSystem_DisplayGoldenBrick", 3)))
+        {
+            game.ClosePopUps();
+            var plain = LightOfTheHall(game);
+            game.ComeHomeFromALevel(() => game.GetSystem<ValuableBookSystem>().AddBrick(6));
+            game.WaitFor<ValuableBookRewardDialog>();
+            game.Reach<ValuableBookRewardDialog>("Claim");
+            game.Run(1);
+            AssertDimmed(plain, LightOfTheHall(game), "the book's reward");
+        }
+
+        using (var game = AtHome(width, height, Saves.AtLevel(12).WithCoins(100)))
+        {
+            game.ClosePopUps();
+            var plain = LightOfTheHall(game);
+            game.StartAdsAndStore();
+            game.Tap<HomeMainUI>("Coins");
+            game.Tap(game.Find<StorePage>("Pack1")!.Find("Buy")!);
+            game.Tap<LocalStoreSheet>("Buy");
+            game.WaitFor<StoreChestRewardDialog>(seconds: 2);
+            game.Reach<StoreChestRewardDialog>("Claim");
+            game.Run(1);
+            AssertDimmed(plain, LightOfTheHall(game), "the store's chest");
         }
     }
 
@@ -243,6 +292,40 @@ public class HomeLayoutTests
     }
 
     private static TestGame AtHome(int width, int height, Save save) => TestGame.StartAtHome(save, new() { WindowSize = (width, height) });
+
+    // What each piece of the hall that no reward needs adds to the picture: how much its pixels change, all told, when it is taken away.
+    private static Dictionary<string, double> LightOfTheHall(TestGame game)
+    {
+        var pieces = new[] { "Gift1", "Gift2", "RemoveAds", "SavingPot", "WinStreak", "LevelButton" }.Select(name => game.Find<HomeHallUI>(name)!)
+            .Append(game.Find<HomeHallUI>("ValuableBookBar")!);
+        return pieces.ToDictionary(piece => piece.Name, piece =>
+        {
+            using var with = game.Screenshot();
+            piece.ActiveSelf = false;
+            using var without = game.Screenshot();
+            piece.ActiveSelf = true;
+
+            var box = piece.ScreenRect.Transformed(Screen.ToWindow);
+            var change = 0d;
+            for (var y = (int)MathF.Max(0, box.Y); y < MathF.Min(with.Height, box.Max.Y); y++)
+            {
+                for (var x = (int)MathF.Max(0, box.X); x < MathF.Min(with.Width, box.Max.X); x++)
+                {
+                    var (one, other) = (with.GetPixel(x, y), without.GetPixel(x, y));
+                    change += Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
+                }
+            }
+            return change;
+        });
+    }
+
+    // A reward's dimmer lets through no more than a fifth of a piece's light, as the store's chest does; a quarter allows for the motion between the two pictures.
+    private static void AssertDimmed(Dictionary<string, double> plain, Dictionary<string, double> under, string reward)
+    {
+        const double MostShare = 0.25;
+        foreach (var (piece, light) in plain)
+            Assert.True(under[piece] <= MostShare * light, $"{piece} keeps {under[piece] / light:P0} of its light under {reward}");
+    }
 
     // What the home screen's logo adds to the picture: the most that a pixel of its box changes when the logo is taken away.
     private static void AssertTheLogoDoesNotShow(TestGame game, string over)

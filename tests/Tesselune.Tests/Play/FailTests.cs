@@ -309,6 +309,30 @@ public class FailTests
         Assert.Equal((0, 4), (Streak.WinningRound.Value, game.Lives));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void EveryWordOfTheGiveUpWarningReadsAtTheSmallestTextSizeOrAbove(SystemLanguage language)
+    {
+        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("WinningStreak_WinningRound", 7), new() { Language = language });
+        game.EnterLevel();
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = 3;
+        game.Tap<InGameFailedUI>("Restart");
+        game.Tap<InGameLoseSureUI>("Exit");
+        game.Run(1.6f);
+
+        var screen = Scenes.Find<InGameLoseSureUI>()!.Node;
+        var texts = game.ShownTexts().Where(text => text.Value.Length > 0 && screen.SelfAndDescendants().Contains(text.Node)).ToList();
+        Assert.Contains(texts, text => text.Value == Loc.Text("lose_streak_tip"));
+        foreach (var text in texts)
+        {
+            var size = text.ShownSize * text.Node.ScreenRect.Width / text.Node.Width;
+            Assert.True(size >= 36, $"\"{text.Value}\" reads at {size:0.#} units");
+        }
+    }
+
     [Fact]
     public void QuittingWithNothingToLoseGoesHomeAtOnceWithoutABreakingBadge()
     {

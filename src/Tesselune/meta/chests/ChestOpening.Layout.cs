@@ -5,8 +5,13 @@ partial class ChestOpening
     private const string OpeningState = "Open";
     /// <summary>The most rewards a chest can show; its data holds no more.</summary>
     public const int Rows = 4;
-    private const float ChestY = -30;
     private const float RibbonY = 660;
+
+    /// <summary>Where the chest stands and how large, and where its Claim stands, from the middle of the screen.</summary>
+    public readonly record struct Placement(float ChestY, float ChestSide, float ClaimY);
+
+    /// <summary>Over the win screen: the Claim low, under the double claim, both off the win screen's Next.</summary>
+    public static readonly Placement OverTheWin = new(-30, 520, -590);
 
     private ChestRewardStrip[] _strips = null!;
     private Button _btnClaim = null!;
@@ -18,19 +23,23 @@ partial class ChestOpening
     private Image _closed = null!;
     private Image _open = null!;
 
+    /// <summary>The chest's place, which the owner sets as it creates the opening.</summary>
+    public Placement Place { get; init; } = OverTheWin;
+
     protected override void Build()
     {
+        var (chestY, chestSide, claimY) = Place;
         _strips = [.. Enumerable.Range(0, Rows).Select(_ => Create<ChestRewardStrip>())];
         Node.Fill().Add(
-            Kit.Dimmer(0.82f),
+            Kit.Dimmer(Kit.RewardDim),
             Kit.HeadlineShade(RibbonY - 220),
-            Kit.Group(Kit.Rays(1100), Kit.Glow(800), Kit.Twinkles(800, 700, 8)).At(0, ChestY).As(out var light),
-            Kit.Group(_closed = Kit.Icon(520), _open = Kit.Icon(520)).At(0, ChestY).As(out var chest),
-            _chestEffect = Kit.StarBurst(420, playOnEnable: false).At(0, ChestY + 60),
+            Kit.Group(Kit.Rays(1100), Kit.Glow(800), Kit.Twinkles(800, 700, 8)).At(0, chestY).As(out var light),
+            Kit.Group(_closed = Kit.Icon(chestSide), _open = Kit.Icon(chestSide).Named("Open")).At(0, chestY).As(out var chest),
+            _chestEffect = Kit.StarBurst(420, playOnEnable: false).At(0, chestY + 60),
             Kit.Layer(
                 Kit.Ribbon("chest_rewards", out _).At(0, RibbonY),
                 Kit.Row(24, _strips).At(0, 400),
-                _btnClaim = Kit.Button(Theme.Go, "claim", 560).Named("Claim").At(0, -590)).Fading(out _group),
+                _btnClaim = Kit.Button(Theme.Go, "claim", 560).Named("Claim").At(0, claimY)).Fading(out _group),
 
             // The ad's button stands above, off the spot where the win screen's Next was, so a hurried tap claims for free.
             _btnDoubleClaim = Kit.Button(Theme.Ad, "claim_double", 560, "icons/video").Named("Double").At(0, -420));

@@ -16,6 +16,17 @@ public sealed partial class WinningStreakPanel : ElementSubUI<InGame>
 
     private InGameWinningStreakUI Badge => Context.GetView<InGameWinningStreakUI>();
 
+    /// <summary>
+    /// Draws the panel at <paramref name="scale"/>, all but its tip, which keeps the size of the other words on screen
+    /// rather than shrink below the smallest that reads.
+    /// </summary>
+    public WinningStreakPanel DrawnAt(float scale)
+    {
+        Node.LocalScale = new(scale);
+        _tipText.Node.LocalScale = new(1 / scale);
+        return this;
+    }
+
     /// <summary>The win: from the round when the level started to the round it reached, and that round's chest.</summary>
     public void Show(int old, int newValue, Action? onCompleted)
     {

@@ -21,7 +21,7 @@ partial class InGameLoseSureUI
         Node.AddComponent(new Canvas { Order = DrawOrder.Dialogs - 1 });
         Node.Add(
             Kit.Dimmer(0.88f),
-            _streakPanel = Create<WinningStreakPanel>().Scaled(0.7f).At(0, StreakY),
+            _streakPanel = Create<WinningStreakPanel>().DrawnAt(0.7f).At(0, StreakY),
             Kit.Panel("give_up_title", out _,
                 Kit.Group(
                     _lifeAnim = Picture("icons/heart_broken", "give_up_life"),

@@ -31,9 +31,12 @@ public static partial class Kit
     /// <summary>Content that pops up over a dimmer at the trigger "Show" and shrinks away at "Hide".</summary>
     public static Animator PopUp(params IEnumerable<ISceneObject> content) => PopUpOver(Dimmer(), content);
 
-    /// <summary>A <see cref="PopUp"/> whose headline stands at the top, over a dimmer deepened down to <paramref name="shadeBottomY"/>.</summary>
+    /// <summary>
+    /// A reward's <see cref="PopUp"/>, dimmed as deep as a reward dims, whose headline stands at the top, over a dimmer
+    /// deepened down to <paramref name="shadeBottomY"/>.
+    /// </summary>
     public static Animator HeadlinePopUp(float shadeBottomY, params IEnumerable<ISceneObject> content) =>
-        PopUpOver(Layer(Dimmer(), HeadlineShade(shadeBottomY)).Named("Dim"), content);
+        PopUpOver(Layer(Dimmer(RewardDim), HeadlineShade(shadeBottomY)).Named("Dim"), content);
 
     private static Animator PopUpOver(ISceneObject dimmer, IEnumerable<ISceneObject> content)
     {

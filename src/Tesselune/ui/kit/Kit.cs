@@ -40,6 +40,9 @@ public static partial class Kit
     public static Image Backdrop(string? sprite = null) =>
         Component.Create(new Image { Sprite = Resources.LoadSprite(sprite), Fit = ImageFit.Cover }).Named("Backdrop").Fill();
 
+    /// <summary>How deep a reward dims the screen under it, so that nothing of that screen reads as still in play.</summary>
+    public const float RewardDim = 0.82f;
+
     /// <summary>Dims what lies behind and keeps the pointer from it.</summary>
     public static Image Dimmer(float alpha = 0.7f) =>
         Component.Create(new Image { IsSolid = true, Color = Theme.Dim.WithAlpha(alpha), RaycastTarget = true }).Named("Dimmer").Fill();
