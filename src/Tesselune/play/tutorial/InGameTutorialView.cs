@@ -143,7 +143,7 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
             tiles.Select(tile => Y(tile.Node.Position - foot)).DefaultIfEmpty(float.MaxValue).Min(),
             TopOf(marked),
             Y(bar + new Vector2(0, MainInGameScene.BarArt.Y / 2)),
-            Y(bar - top)));
+            Y(bar - new Vector2(0, MainInGameScene.BarArt.Y / 2))));
     }
 
     private void OnMarkedTileClick(TileBlock tile)

@@ -73,7 +73,9 @@ public sealed partial class TutorialPage : Component
             return;
         }
         SetTextAbove(false);
-        _bubble.ScreenPosition = _bubble.ScreenPosition with { Y = (room.BarBottom - _tail.ScreenRect.Height + Screen.SafeArea.Y) / 2 };
+        _bubble.ScreenPosition += new Vector2(0, room.BarBottom - BoardAir - MathF.Max(_bubble.ScreenRect.Max.Y, _tail.ScreenRect.Max.Y));
+        if (_bubble.ScreenRect.Min.Y < Screen.SafeArea.Y)
+            _bubble.ScreenPosition += new Vector2(0, Screen.SafeArea.Y - _bubble.ScreenRect.Min.Y);
     }
 
     // The lowest point of the words with their tail.
