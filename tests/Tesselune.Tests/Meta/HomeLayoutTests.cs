@@ -190,6 +190,35 @@ public class HomeLayoutTests
 
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheHomeLessonsTipHidesNoPinOfTheMapWhenItAsksToTapOneNorTheBoxThatAsksToBuy(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(6).WithActionPoints(5), new() { WindowSize = (width, height) });
+        game.WaitForScene("Home");
+        var points = game.HomeView<HomeMapUI>().Maps[0].CollectPoint;
+
+        for (var step = 0; step < 3; step++)
+        {
+            var page = game.WaitFor<HomeTutorialPage>();
+            game.Run(0.5f);
+            var tip = Named(page.Node, "Tip");
+            var read = step switch
+            {
+                1 => points.Select(point => point.Node.Find("Group/CollectPoint")!),
+                2 => points.Select(point => point.ConfirmBox),
+                _ => [],
+            };
+            foreach (var part in read.Where(node => node.ActiveInHierarchy).SelectMany(node => node.SelfAndDescendants()))
+            {
+                Assert.False(tip.ScreenRect.Overlaps(part.ScreenRect) || (tip.Children[0].ActiveSelf && tip.Children[0].ScreenRect.Overlaps(part.ScreenRect)),
+                    $"The tip of step {step} at {tip.ScreenRect} hides {part.Path} at {part.ScreenRect}");
+            }
+            game.Tap(Scenes.Find(page.ClickButtonPath)!.ScreenRect.Center);
+            game.Run(2);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheStorePanelIsAsWideAsItsCards(int width, int height)
     {
         using var game = AtHome(width, height, Saves.AtLevel(12));

@@ -110,19 +110,49 @@ public class LessonTests
         Assert.True(text.Min.Y >= 0 && text.Max.Y <= Screen.Height);
     }
 
+    public static TheoryData<int, int, int> LessonsOnEveryShape => OnEveryShape(InGameTutorialView.Lessons);
+
+    public static TheoryData<int, int, int> PowerupLessonsOnEveryShape =>
+        OnEveryShape(InGameTutorialView.Lessons.Where(lesson => lesson.Type == TutorialType.Powerup));
+
     [Theory]
-    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
-    public void TheWordsOfAPowerupLessonStandOverTheBoardAndHideNoTileNorTheButton(int width, int height)
+    [MemberData(nameof(LessonsOnEveryShape))]
+    public void TheWordsOfALessonLeaveTheTitleAndTheGearInSight(int level, int width, int height)
     {
-        using var game = TestGame.StartLevel(4, Saves.AtLevel(4), new() { WindowSize = (width, height) });
-        game.Run(0.7f);
-        Assert.True(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
-        var text = game.Find<InGameTutorialView>("LessonText")!.ScreenRect;
+        using var game = AtLesson(level, width, height);
+        var words = Words(game);
+        foreach (var name in (string[])["Title", "Settings"])
+        {
+            if (game.Find<InGamePlayingUI>(name) is { ActiveInHierarchy: true } top)
+                Assert.All(words, part => Assert.False(part.Overlaps(top.ScreenRect), $"The words {part} cover the {name} at {top.ScreenRect} on {width}x{height}."));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PowerupLessonsOnEveryShape))]
+    public void TheWordsOfAPowerupLessonHideNoTileNorTheBarNorTheButtonAndPointDownAtIt(int level, int width, int height)
+    {
+        using var game = AtLesson(level, width, height);
+        var (text, tail) = (Words(game)[0], Words(game)[1]);
         var tiles = game.InGame.MatchModel.TileInMap.Select(tile => tile.Node.Find("Body")!.Find("Slab")!.ScreenRect).ToList();
-        Assert.All(tiles, tile => Assert.False(tile.Overlaps(text), $"The words {text} cover the tile at {tile} on {width}x{height}."));
-        Assert.False(game.Find<InGameTutorialView>("LessonPowerup")!.ScreenRect.Overlaps(text));
-        Assert.True(text.Min.Y >= tiles.Max(tile => tile.Max.Y) && text.Max.Y <= Screen.Height);
-        Assert.True(text.Min.Y - tiles.Max(tile => tile.Max.Y) < 120, $"The words float {text.Min.Y - tiles.Max(tile => tile.Max.Y):0} pixels over the board on {width}x{height}.");
+        var button = game.Find<InGameTutorialView>("LessonPowerup")!.ScreenRect;
+        var bar = Scenes.Find("SlotBG")!.ScreenRect;
+        foreach (var part in (Rect[])[text, tail])
+        {
+            Assert.All(tiles, tile => Assert.False(tile.Overlaps(part), $"The words {part} cover the tile at {tile} on {width}x{height}."));
+            Assert.False(part.Overlaps(button) || part.Overlaps(bar), $"The words {part} cover the button or the bar on {width}x{height}.");
+        }
+
+        // Over the board, hugging its top; or, where the title leaves no room there, just over the bar, over the button.
+        Assert.True(tail.Max.Y < text.Center.Y, "The tail does not point down.");
+        var (boardTop, boardBottom) = (tiles.Max(tile => tile.Max.Y), tiles.Min(tile => tile.Min.Y));
+        if (text.Min.Y >= boardTop)
+            Assert.True(tail.Min.Y - boardTop < 120, $"The words float {tail.Min.Y - boardTop:0} pixels over the board on {width}x{height}.");
+        else
+        {
+            Assert.True(text.Max.Y <= boardBottom && tail.Min.Y - bar.Max.Y < 40, $"The words {text} stand neither over the board nor just over the bar on {width}x{height}.");
+            Assert.InRange(tail.Center.X, button.Min.X, button.Max.X);
+        }
     }
 
     [Fact]
@@ -134,5 +164,40 @@ public class LessonTests
         game.Run(0.7f);
         Assert.False(game.InGame.GetView<InGameTutorialView>().IsInTutorial);
         Assert.NotEmpty(game.FreeTiles);
+    }
+
+    // The level of each lesson, on each shape of window.
+    private static TheoryData<int, int, int> OnEveryShape(IEnumerable<TutorialData> lessons)
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var lesson in lessons)
+        {
+            foreach (var shape in WindowShapes.All)
+                data.Add(lesson.Level, (int)shape[0], (int)shape[1]);
+        }
+        return data;
+    }
+
+    // Opens the lesson of the level, as a player meets it.
+    private static TestGame AtLesson(int level, int width, int height)
+    {
+        var game = TestGame.StartLevel(level, level == 1 ? Saves.New : Saves.AtLevel(level), new() { WindowSize = (width, height) });
+        var lessons = game.InGame.GetView<InGameTutorialView>();
+        for (var taps = 0; taps < 3 && !lessons.IsInTutorial; taps++)
+        {
+            game.Run(0.7f);
+            if (!lessons.IsInTutorial)
+                game.TapTile(game.FreeTiles[0]);
+        }
+        Assert.True(lessons.IsInTutorial);
+        game.Run(0.5f);
+        return game;
+    }
+
+    // The bubble and its tail.
+    private static Rect[] Words(TestGame game)
+    {
+        var bubble = game.Find<InGameTutorialView>("LessonText")!;
+        return [bubble.ScreenRect, bubble.Children[0].ScreenRect];
     }
 }

@@ -24,6 +24,9 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
 
     private const float TipHeight = 200;
 
+    /// <summary>The steps in which the tip moves nearer its button or farther from it, to keep clear of what the player reads.</summary>
+    private const float DistanceStep = 10;
+
     /// <summary>How far from the bubble's middle its tail may lean.</summary>
     private const float TailRoom = 300;
 
@@ -42,21 +45,48 @@ public sealed class HomeTutorialPage(string clickButtonPath, float delay, string
     /// <summary>The pause after this step before the next.</summary>
     public float StepDelay { get; } = delay;
 
-    public void Play(Vector2 buttonScreenPoint)
+    /// <summary>
+    /// Shows the step at its button. The tip keeps clear of <paramref name="keepClear"/> (with what they hold) where it
+    /// can: of the placement's distances on its side, the nearest to the one it asks for that hides none of them.
+    /// </summary>
+    public void Play(Vector2 buttonScreenPoint, IReadOnlyList<Node>? keepClear = null)
     {
         _buttonScreenPoint = new(buttonScreenPoint, 0);
         var local = _circleRect.Parent!.ScreenToLocal(buttonScreenPoint);
         _circleRect.LocalPosition = _handRect.LocalPosition = local;
         var tipX = Math.Clamp(local.X, -TipRoom, TipRoom);
-        var below = _placement.TipBelow
-            ?? local.Y - _placement.TipDistance - TipHeight / 2 > -_tip.Parent!.Rect.Height / 2 + BottomRoom;
-        _tip.LocalPosition = new(tipX, local.Y + (below ? -_placement.TipDistance : _placement.TipDistance));
+        var floor = -_tip.Parent!.Rect.Height / 2 + BottomRoom;
+        var below = _placement.TipBelow ?? local.Y - _placement.TipDistance - TipHeight / 2 > floor;
         Kit.TurnTail(_tip, top: below, Math.Clamp(local.X - tipX, -TailRoom, TailRoom));
+        PlaceTip(_placement.TipDistance);
 
-        // A tip that stands farther off keeps its tail in, which would point at what lies between.
-        _tip.Children[0].SetActive(_placement.TipDistance <= TutorialPlacement.Default.TipDistance);
+        var hidden = (keepClear ?? []).SelectMany(node => node.SelfAndDescendants()).Where(node => node.Size != Vector2.Zero).ToList();
+        if (hidden.Count > 0 && Hides(hidden))
+        {
+            var clear = Enumerable.Range(1, (int)(2 * _placement.TipDistance / DistanceStep))
+                .Select(step => step * DistanceStep)
+                .Where(distance => !below || local.Y - distance - TipHeight / 2 > floor)
+                .OrderBy(distance => MathF.Abs(distance - _placement.TipDistance))
+                .FirstOrDefault(distance => { PlaceTip(distance); return !Hides(hidden); });
+            PlaceTip(clear > 0 ? clear : _placement.TipDistance);
+        }
         this.SetActive(true);
         _targetButton = Scenes.Find(ClickButtonPath)?.GetComponent<Button>();
+
+        void PlaceTip(float distance)
+        {
+            _tip.LocalPosition = new(tipX, local.Y + (below ? -distance : distance));
+
+            // A tip that stands farther off keeps its tail in, which would point at what lies between.
+            _tip.Children[0].SetActive(distance <= TutorialPlacement.Default.TipDistance);
+        }
+    }
+
+    // Whether the tip, or its tail, lies over any of the nodes or the step's circle.
+    private bool Hides(List<Node> nodes)
+    {
+        var tail = _tip.Children[0];
+        return nodes.Append(_circleRect).Any(node => _tip.ScreenRect.Overlaps(node.ScreenRect) || (tail.ActiveSelf && tail.ScreenRect.Overlaps(node.ScreenRect)));
     }
 
     public void Stop() => this.SetActive(false);

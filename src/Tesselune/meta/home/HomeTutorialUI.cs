@@ -50,8 +50,19 @@ public sealed partial class HomeTutorialUI : ElementUI<Home>
             return;
         }
 
-        _current.Play(button.ScreenRect.Center);
+        _current.Play(button.ScreenRect.Center, ShownOnTheMapOf(button));
         _current.OnClickTargetButton.Add(OnClickTargetButton);
+    }
+
+    // A step on a map keeps its tip off the map's pins and their prices, and off the box that asks to buy one.
+    private static List<Node> ShownOnTheMapOf(Node button)
+    {
+        var node = button;
+        while (node is not null && node.GetComponent<Map>() is null)
+            node = node.Parent;
+        return node?.GetComponent<Map>() is { } map
+            ? [.. map.CollectPoint.SelectMany(point => (Node[])[point.PinWithPrice, point.ConfirmBox]).Where(shown => shown.ActiveInHierarchy)]
+            : [];
     }
 
     public void OnClickTargetButton()

@@ -31,6 +31,9 @@ public sealed class MapCollectIcon(MapPoint point, Node confirmLayer) : ElementS
     public int ExpendActionPoint { get; private set; }
     public int LabelNumber => _labelNumber;
 
+    /// <summary>The pin with its price, shown while the point waits to be bought.</summary>
+    public Node PinWithPrice => _collectPoint.Node;
+
     /// <summary>The box that asks whether to buy the point.</summary>
     public Node ConfirmBox => _buttonParnets;
 

@@ -24,6 +24,13 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
     /// <summary>The lowest screen height of the title, under which the board may lie.</summary>
     public float TitleBottomScreenY => _boardTop.ScreenPosition.Y;
 
+    /// <summary>
+    /// The lowest screen height of what stands at the top as shown now: the title, the sub-level dots, the golden counter,
+    /// its tip button and the gear.
+    /// </summary>
+    public float HeadBottomScreenY => _topGroup.Node.Children.Where(node => node != _boardTop && node.ActiveSelf)
+        .Select(node => node.ScreenRect.Min.Y).DefaultIfEmpty(Screen.Height).Min();
+
     public Node GoldenIconRect => _goldenIcon;
 
     private float ShownPowerupBarY =>

@@ -12,6 +12,9 @@ partial class TileBlock
     private const float SlabDrop = 11 / PixelsPerTile * TileConst.TileSize;
     private const float FaceSide = TileConst.TileSize * 0.8f;
 
+    /// <summary>How far the slab, with its side and shadow, reaches below the tile's centre, in world units.</summary>
+    public const float ReachBelow = SlabDrop + SlabHeight / 2;
+
     private static readonly ParticleStyle GoldShards = new("tile/gold_shard")
     {
         Burst = 9,

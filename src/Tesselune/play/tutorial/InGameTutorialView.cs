@@ -105,10 +105,10 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
         _originGameCameraDepth = camera.Depth;
         camera.Depth = LessonCameraDepth;
         _page.Show(data);
-        PlaceText(camera, marked);
 
         if (data.Type == TutorialType.Block)
         {
+            PlaceText(camera, marked);
             foreach (var tile in marked)
             {
                 tile.LayerControl.SetToTutorialSortingLayer();
@@ -124,15 +124,26 @@ public sealed partial class InGameTutorialView : ElementBehavior<InGame>
             _page.PowerupButtonRect.ScreenPosition = _powerupOriginButtons[index].ScreenPosition;
             _page.SetPowerupHandTarget();
         }
+        PlaceText(camera, marked);
         _page.OnClickPowerupButton.Add(ClickPowerupButton);
     }
 
-    // The words stand over the board, and must leave the tiles of a block lesson in sight.
+    // The words keep clear of the title, and leave the tiles that the lesson asks for in sight.
     private void PlaceText(Camera camera, List<TileBlock> marked)
     {
-        var half = new Vector2(0, TileConst.TileSize / 2);
-        float TopOf(IEnumerable<TileBlock> tiles) => tiles.Select(tile => camera.WorldToScreen(tile.Node.Position + half).Y).DefaultIfEmpty(float.MinValue).Max();
-        _page.PlaceText(TopOf(Context.MatchModel.TileInMap), TopOf(marked), camera.WorldToScreen(GameStage.Instance.SlotProvider.Center - half).Y);
+        var top = new Vector2(0, TileConst.TileSize / 2);
+        var foot = new Vector2(0, TileBlock.ReachBelow);
+        var bar = GameStage.Instance.SlotProvider.Center;
+        float Y(Vector2 world) => camera.WorldToScreen(world).Y;
+        float TopOf(IEnumerable<TileBlock> tiles) => tiles.Select(tile => Y(tile.Node.Position + top)).DefaultIfEmpty(float.MinValue).Max();
+        var tiles = Context.MatchModel.TileInMap;
+        _page.PlaceText(new(
+            Context.GetView<InGamePlayingUI>().HeadBottomScreenY,
+            TopOf(tiles),
+            tiles.Select(tile => Y(tile.Node.Position - foot)).DefaultIfEmpty(float.MaxValue).Min(),
+            TopOf(marked),
+            Y(bar + new Vector2(0, MainInGameScene.BarArt.Y / 2)),
+            Y(bar - new Vector2(0, MainInGameScene.BarArt.Y / 2))));
     }
 
     private void OnMarkedTileClick(TileBlock tile)

@@ -31,3 +31,9 @@ public sealed record TutorialData
     /// <summary>The text tag of what the page says.</summary>
     public required string TextTag { get; init; }
 }
+
+/// <summary>
+/// Where a lesson's words may stand, in screen heights: the lowest edge of what stands at the top, the top and the foot
+/// of the board, the top of the highest tile to be tapped, and the bar's top and foot.
+/// </summary>
+public readonly record struct LessonRoom(float HeadBottom, float BoardTop, float BoardBottom, float TappedTop, float BarTop, float BarBottom);

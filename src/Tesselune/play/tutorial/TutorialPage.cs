@@ -8,7 +8,13 @@ public sealed partial class TutorialPage : Component
     /// <summary>The least air between the words and the top of the screen, in screen pixels.</summary>
     private const float TopMargin = 24;
 
-    /// <summary>The air between the tail's tip and the board, in screen pixels.</summary>
+    /// <summary>The least air between the words and the title, the gear or whatever else stands at the top, in screen pixels.</summary>
+    private const float HeadAir = 12;
+
+    /// <summary>How near the bubble's rounded ends the tail may lean, in screen pixels.</summary>
+    private const float TailInset = 60;
+
+    /// <summary>The air between the tail's tip and the board or the bar, in screen pixels.</summary>
     private const float BoardAir = 6;
 
     /// <summary>How far the tail's tip may reach over a tile's rim, as its shadow does.</summary>
@@ -30,6 +36,7 @@ public sealed partial class TutorialPage : Component
     {
         _powerupType = data.Powerup;
         _text.Value = Loc.Text(data.TextTag);
+        FitBubble();
         _btnPowerup.SetActive(data.Type == TutorialType.Powerup);
         _powerupIcon.Sprite = Resources.LoadSprite(data.Powerup switch
         {
@@ -44,23 +51,44 @@ public sealed partial class TutorialPage : Component
     }
 
     /// <summary>
-    /// Puts the words where they hide no tile to be tapped, given in screen heights: with the tail's tip on the board's
-    /// top, or as near as the screen allows (over the title, which takes no press during a lesson), when that leaves the
-    /// highest tile to be tapped free; else in the room under the bar, pointing at it.
+    /// Puts the words where they hide neither what stands at the top of the screen nor a tile or button that the lesson
+    /// asks for. They stand over the board, with the tail's tip on its top or as near as the title leaves room for, when
+    /// that leaves the tiles to be tapped free (for a power-up lesson, every tile). Where the title leaves no such room, a
+    /// power-up lesson's words stand between the board and the bar, their tail pointing down at the button, and a block
+    /// lesson's in the room under the bar, pointing up at it.
     /// </summary>
-    public void PlaceText(float boardTop, float tappedTop, float barBottom)
+    public void PlaceText(LessonRoom room)
+    {
+        var isPowerup = _btnPowerup.Node.ActiveSelf;
+        if (PlaceOverBoard(room) || (!isPowerup && Tip >= room.TappedTop - Tolerance))
+            return;
+        if (isPowerup)
+        {
+            SetTextAbove(true);
+            _bubble.ScreenPosition += new Vector2(0, room.BarTop + BoardAir - Tip);
+            var lean = Math.Clamp(_btnPowerup.Node.ScreenPosition.X, _bubble.ScreenRect.Min.X + TailInset, _bubble.ScreenRect.Max.X - TailInset);
+            _tail.ScreenPosition = _tail.ScreenPosition with { X = lean };
+            if (_bubble.ScreenRect.Max.Y > room.BoardBottom - BoardAir)
+                _ = PlaceOverBoard(room); // No room anywhere: the words keep clear of the title and the button at least.
+            return;
+        }
+        SetTextAbove(false);
+        _bubble.ScreenPosition += new Vector2(0, room.BarBottom - BoardAir - MathF.Max(_bubble.ScreenRect.Max.Y, _tail.ScreenRect.Max.Y));
+        if (_bubble.ScreenRect.Min.Y < Screen.SafeArea.Y)
+            _bubble.ScreenPosition += new Vector2(0, Screen.SafeArea.Y - _bubble.ScreenRect.Min.Y);
+    }
+
+    // The lowest point of the words with their tail.
+    private float Tip => MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y);
+
+    // Whether the tail's tip rests on the board, rather than where the room under the title ends.
+    private bool PlaceOverBoard(LessonRoom room)
     {
         SetTextAbove(true);
-        if (boardTop > float.MinValue)
-        {
-            var tip = MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y);
-            var rise = MathF.Min(boardTop + BoardAir - tip, Screen.SafeArea.Max.Y - TopMargin - _bubble.ScreenRect.Max.Y);
-            _bubble.ScreenPosition += new Vector2(0, rise);
-        }
-        if (MathF.Min(_bubble.ScreenRect.Min.Y, _tail.ScreenRect.Min.Y) >= tappedTop - Tolerance)
-            return;
-        SetTextAbove(false);
-        _bubble.ScreenPosition = _bubble.ScreenPosition with { Y = (barBottom - _tail.ScreenRect.Height + Screen.SafeArea.Y) / 2 };
+        var ceiling = MathF.Min(Screen.SafeArea.Max.Y - TopMargin, room.HeadBottom - HeadAir);
+        var (onBoard, underTitle) = (room.BoardTop + BoardAir - Tip, ceiling - _bubble.ScreenRect.Max.Y);
+        _bubble.ScreenPosition += new Vector2(0, MathF.Min(onBoard, underTitle));
+        return onBoard <= underTitle;
     }
 
     // Above the board the tail points down at it; under the bar it points up.
@@ -68,8 +96,16 @@ public sealed partial class TutorialPage : Component
     {
         _bubble.AnchoredPosition = BubbleHome;
         (_tail.AnchorMin, _tail.AnchorMax) = isAbove ? (Anchor.Bottom, Anchor.Bottom) : (Anchor.Top, Anchor.Top);
-        _tail.AnchoredY = isAbove ? -TailOverlap : TailOverlap;
+        _tail.AnchoredPosition = new(0, isAbove ? -TailOverlap : TailOverlap);
         _tail.LocalRotation = isAbove ? 0 : 180;
+    }
+
+    // The bubble is as high as its lines, so that the words of a short lesson find room on a squat screen too.
+    private void FitBubble()
+    {
+        _text.Node.Height = TextHeight;
+        _text.Node.Height = MathF.Min(TextHeight, _text.PreferredSize.Y);
+        _bubble.Height = _text.Node.Height + BubblePadding;
     }
 
     public void ClosePage()
