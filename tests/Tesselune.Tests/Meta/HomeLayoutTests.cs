@@ -325,27 +325,31 @@ public class HomeLayoutTests
     // What each piece of the hall that no reward needs adds to the picture: how much its pixels change, all told, when it is taken away.
     private static Dictionary<string, double> LightOfTheHall(TestGame game)
     {
-        var pieces = new[] { "Gift1", "Gift2", "RemoveAds", "SavingPot", "WinStreak", "LevelButton" }.Select(name => game.Find<HomeHallUI>(name)!)
-            .Append(game.Find<HomeHallUI>("ValuableBookBar")!);
-        return pieces.ToDictionary(piece => piece.Name, piece =>
-        {
-            using var with = game.Screenshot();
-            piece.ActiveSelf = false;
-            using var without = game.Screenshot();
-            piece.ActiveSelf = true;
+        var pieces = new[] { "Gift1", "Gift2", "RemoveAds", "SavingPot", "WinStreak", "LevelButton", "ValuableBookBar" }
+            .Select(name => game.Find<HomeHallUI>(name)!);
+        return pieces.ToDictionary(piece => piece.Name, piece => WhatItAdds(game, piece).Total);
+    }
 
-            var box = piece.ScreenRect.Transformed(Screen.ToWindow);
-            var change = 0d;
-            for (var y = (int)MathF.Max(0, box.Y); y < MathF.Min(with.Height, box.Max.Y); y++)
+    // How the pixels of a piece's box change when the piece is taken away: all told, and at the most for one channel.
+    private static (double Total, int Most) WhatItAdds(TestGame game, Node piece)
+    {
+        using var with = game.Screenshot();
+        piece.ActiveSelf = false;
+        using var without = game.Screenshot();
+        piece.ActiveSelf = true;
+
+        var box = piece.ScreenRect.Transformed(Screen.ToWindow);
+        var (total, most) = (0d, 0);
+        for (var y = (int)MathF.Max(0, box.Y); y < MathF.Min(with.Height, box.Max.Y); y++)
+        {
+            for (var x = (int)MathF.Max(0, box.X); x < MathF.Min(with.Width, box.Max.X); x++)
             {
-                for (var x = (int)MathF.Max(0, box.X); x < MathF.Min(with.Width, box.Max.X); x++)
-                {
-                    var (one, other) = (with.GetPixel(x, y), without.GetPixel(x, y));
-                    change += Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
-                }
+                var (one, other) = (with.GetPixel(x, y), without.GetPixel(x, y));
+                int[] changes = [Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)];
+                (total, most) = (total + changes.Sum(), Math.Max(most, changes.Max()));
             }
-            return change;
-        });
+        }
+        return (total, most);
     }
 
     // A reward's dimmer lets through no more than a fifth of a piece's light, as the store's chest does; a quarter allows for the motion between the two pictures.
@@ -360,22 +364,7 @@ public class HomeLayoutTests
     private static void AssertTheLogoDoesNotShow(TestGame game, string over)
     {
         const int MostChange = 10;
-        var logo = game.Find<HomeHallUI>("Logo")!;
-        using var with = game.Screenshot();
-        logo.ActiveSelf = false;
-        using var without = game.Screenshot();
-        logo.ActiveSelf = true;
-
-        var box = logo.ScreenRect.Transformed(Screen.ToWindow);
-        var most = 0;
-        for (var y = (int)MathF.Max(0, box.Y); y < MathF.Min(with.Height, box.Max.Y); y++)
-        {
-            for (var x = (int)MathF.Max(0, box.X); x < MathF.Min(with.Width, box.Max.X); x++)
-            {
-                var (one, other) = (with.GetPixel(x, y), without.GetPixel(x, y));
-                most = Math.Max(most, Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))));
-            }
-        }
+        var most = WhatItAdds(game, game.Find<HomeHallUI>("Logo")!).Most;
         Assert.True(most <= MostChange, $"The logo reads through under {over}: its pixels change by up to {most}.");
     }
 

@@ -171,15 +171,12 @@ public class FailTests
     [Fact]
     public void AnAdReviveThatIsNeverAnsweredLetsTheScreenGoAndOneThatEndsLateStillRevives()
     {
-        QuietAdNetwork? ads = null;
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 0),
-            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        using var game = QuietAdNetwork.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("PowerupItem_OwnNum_1", 0), out var ads);
         game.EnterLevel();
         game.FailLevel();
 
         // The ad is watched, but the network never tells of it: after a while the screen takes taps again.
-        ads!.Rewarded.IsQuiet = true;
+        ads.Rewarded.IsQuiet = true;
         var adRevive = game.Reach<InGameFailedUI>("AdRevive");
         game.Tap(adRevive);
         game.WatchAd();
@@ -244,13 +241,22 @@ public class FailTests
         Assert.Equal((0, 440), (SlotBack.OwnNum.Value, game.Coins));
     }
 
+    // A lost level 12 with a streak at stake and some gold bricks won, whose give-up question is answered.
+    private static TestGame AnswerTheGiveUpQuestion(int streak, int bricks, string answer, SystemLanguage language = SystemLanguage.English)
+    {
+        var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", streak), new() { Language = language });
+        game.EnterLevel();
+        game.FailLevel();
+        game.InGame.RewardModel.GoldBrickNum.Value = bricks;
+        game.Tap<InGameFailedUI>("Restart");
+        game.Tap<InGameLoseSureUI>(answer);
+        return game;
+    }
+
     private static TestGame StartWithUntoldAds(Save save, out QuietAdNetwork ads)
     {
-        QuietAdNetwork? installed = null;
-        var game = TestGame.StartOnEmptyScene(save, new() { BeforeFirstScene = () => installed = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        var game = QuietAdNetwork.StartOnEmptyScene(save, out ads);
         game.EnterLevel();
-        ads = installed!;
         return game;
     }
 
@@ -268,12 +274,7 @@ public class FailTests
     [Fact]
     public void AStreakAloneIsWarnedOfWithItsThreeRoundsAndTheSecondRetryStartsOverWithoutIt()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 7));
-        game.EnterLevel();
-        game.FailLevel();
-        game.InGame.RewardModel.GoldBrickNum.Value = 0;
-        game.Tap<InGameFailedUI>("Restart");
-        game.Tap<InGameLoseSureUI>("Restart");
+        using var game = AnswerTheGiveUpQuestion(streak: 7, bricks: 0, "Restart");
         game.Run(1.5f);
         var rounds = Scenes.Find<InGameSurePanelStreakPanel>()!.Node.GetAllInChildren<Text>().Select(text => text.Value);
         Assert.Equal(["7", "8", "9"], rounds);
@@ -291,12 +292,7 @@ public class FailTests
     [Fact]
     public void GivingUpWithBricksAndAStreakWarnsOnceThenEndsTheStreakAndGoesHome()
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithLives(5).With("WinningStreak_WinningRound", 5));
-        game.EnterLevel();
-        game.FailLevel();
-        game.InGame.RewardModel.GoldBrickNum.Value = 2;
-        game.Tap<InGameFailedUI>("Restart");
-        game.Tap<InGameLoseSureUI>("Exit");
+        using var game = AnswerTheGiveUpQuestion(streak: 5, bricks: 2, "Exit");
         game.Run(1.5f);
         Assert.True(game.Shows(Loc.Text("give_up_gold")));
         Assert.True(game.Shows(Loc.Text("lose_streak_tip")));
@@ -315,12 +311,7 @@ public class FailTests
     [InlineData(SystemLanguage.ChineseTraditional)]
     public void EveryWordOfTheGiveUpWarningReadsAtTheSmallestTextSizeOrAbove(SystemLanguage language)
     {
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).With("WinningStreak_WinningRound", 7), new() { Language = language });
-        game.EnterLevel();
-        game.FailLevel();
-        game.InGame.RewardModel.GoldBrickNum.Value = 3;
-        game.Tap<InGameFailedUI>("Restart");
-        game.Tap<InGameLoseSureUI>("Exit");
+        using var game = AnswerTheGiveUpQuestion(streak: 7, bricks: 3, "Exit", language);
         game.Run(1.6f);
 
         var screen = Scenes.Find<InGameLoseSureUI>()!.Node;

@@ -84,20 +84,17 @@ public sealed class AskedAdTests
     [Fact]
     public void AnAdThatEndsLateAnswersItsOwnRequestAndNotTheOneOnShow()
     {
-        QuietAdNetwork? ads = null;
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("PowerupItem_OwnNum_1", 0),
-            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        using var game = QuietAdNetwork.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("PowerupItem_OwnNum_1", 0), out var ads);
         game.EnterLevel();
         game.FailLevel();
-        WatchUntold(game, ads!, game.Reach<InGameFailedUI>("AdRevive"));
+        WatchUntold(game, ads, game.Reach<InGameFailedUI>("AdRevive"));
 
         // Short of coins for playing on, the player goes to the store for free ones, and closes that ad at once, while the
         // revive's ad at last tells that it was watched.
         game.Tap<InGameFailedUI>("Revive");
         game.Tap<StorePage>("WatchAd");
         game.WaitFor<SampleAdCard>();
-        ads!.Rewarded.TellLate();
+        ads.Rewarded.TellLate();
         game.Frames(2);
         game.WatchAd(toTheEnd: false);
         game.Run(3);
@@ -111,16 +108,13 @@ public sealed class AskedAdTests
     [Fact]
     public void AnAdWatchedToItsEndPaysThoughAnOlderOnesClosingIsToldWhileItShows()
     {
-        QuietAdNetwork? ads = null;
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0),
-            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        using var game = QuietAdNetwork.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0), out var ads);
         StorePage.Open();
-        WatchUntold(game, ads!, game.Reach<StorePage>("WatchAd"), toTheEnd: false);
+        WatchUntold(game, ads, game.Reach<StorePage>("WatchAd"), toTheEnd: false);
 
         game.Tap<StorePage>("WatchAd");
         game.WaitFor<SampleAdCard>();
-        ads!.Rewarded.TellLate();
+        ads.Rewarded.TellLate();
         game.Frames(2);
         game.WatchAd();
         game.WaitUntil(() => game.Coins > 0, seconds: 3, what: "the coins of the watched ad");
@@ -159,22 +153,19 @@ public sealed class AskedAdTests
     [Fact]
     public void AWinsTripleIsPaidByTheFirstWatchedAnswerAndALateSecondPaysNothing()
     {
-        QuietAdNetwork? ads = null;
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0),
-            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        using var game = QuietAdNetwork.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0), out var ads);
         game.EnterLevel();
         game.WinLevel();
         game.WaitForWinButtons();
         var triple = game.Reach<InGameWinUI>("TripleCoin");
-        WatchUntold(game, ads!, triple);
+        WatchUntold(game, ads, triple);
         game.Tap(triple);
         game.WatchAd();
         game.WaitUntil(() => game.Shows("+30") && !CoinFlyAnim.Instance.IsMaskActive, seconds: 5, what: "the triple's coins to fly home");
         Assert.Equal(30, game.Coins);
 
         // The ad the screen let go ends watched only now: the triple is paid already, and the screen stays as it is.
-        ads!.Rewarded.TellLate();
+        ads.Rewarded.TellLate();
         game.Frames(2);
         Assert.False(CoinFlyAnim.Instance.IsMaskActive);
         game.Run(3);
@@ -188,14 +179,11 @@ public sealed class AskedAdTests
     [InlineData(true)]
     public void AWalletIsPaidByTheFirstWatchedAnswerAndALateSecondNeitherPaysNorTouchesItsPanel(bool endsBeforeTheClaim)
     {
-        QuietAdNetwork? ads = null;
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5),
-            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        using var game = QuietAdNetwork.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5), out var ads);
         game.EnterLevel();
         game.InGame.GetView<InGameMoneyClaimUI>().HandleClickMoneyTile(Screen.Size / 2);
         var claim = game.Reach<InGameMoneyClaimUI>("Claim");
-        WatchUntold(game, ads!, claim);
+        WatchUntold(game, ads, claim);
         game.Tap(claim);
         game.WatchAd();
         var panel = game.WaitFor<InGameChestRewardPanel>();
@@ -203,7 +191,7 @@ public sealed class AskedAdTests
         if (!endsBeforeTheClaim)
             game.Tap<InGameChestRewardPanel>("Claim");
 
-        ads!.Rewarded.TellLate();
+        ads.Rewarded.TellLate();
         game.Run(2);
         Assert.Equal(endsBeforeTheClaim, game.IsShown<InGameChestRewardPanel>());
         if (endsBeforeTheClaim)
@@ -222,14 +210,11 @@ public sealed class AskedAdTests
     [InlineData(true)]
     public void AWalletLetGoWhoseAdEndsLatePaysUnseenAndLeavesWhatIsOnShowAlone(bool overTheStreakChest)
     {
-        QuietAdNetwork? ads = null;
-        using var game = TestGame.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("WinningStreak_WinningRound", 2),
-            new() { BeforeFirstScene = () => ads = QuietAdNetwork.Install() });
-        game.StartAdsAndStore();
+        using var game = QuietAdNetwork.StartOnEmptyScene(Saves.AtLevel(12).WithCoins(0).WithLives(5).With("WinningStreak_WinningRound", 2), out var ads);
         game.EnterLevel();
         var wallet = game.InGame.GetView<InGameMoneyClaimUI>();
         wallet.HandleClickMoneyTile(Screen.Size / 2);
-        WatchUntold(game, ads!, game.Reach<InGameMoneyClaimUI>("Claim"));
+        WatchUntold(game, ads, game.Reach<InGameMoneyClaimUI>("Claim"));
         game.Tap<InGameMoneyClaimUI>("LoseIt");
         if (overTheStreakChest)
         {
@@ -243,7 +228,7 @@ public sealed class AskedAdTests
         }
 
         var coins = game.Coins;
-        ads!.Rewarded.TellLate();
+        ads.Rewarded.TellLate();
         game.Run(2);
         Assert.InRange(game.Coins - coins, 20, 60);
         if (!overTheStreakChest)

@@ -16,6 +16,16 @@ internal sealed class QuietAdNetwork(LocalAdNetwork network) : IAdNetwork
 
     /// <summary>Puts itself in place of the run's ad network; call it before the first scene.</summary>
     public static QuietAdNetwork Install() => (QuietAdNetwork)(OutsideServices.AdNetwork = new QuietAdNetwork((LocalAdNetwork)OutsideServices.AdNetwork));
+
+    /// <summary>A game on an empty scene, its ads and store started, whose ad network is a quiet one.</summary>
+    public static TestGame StartOnEmptyScene(Save save, out QuietAdNetwork ads)
+    {
+        QuietAdNetwork? installed = null;
+        var game = TestGame.StartOnEmptyScene(save, new() { BeforeFirstScene = () => installed = Install() });
+        game.StartAdsAndStore();
+        ads = installed!;
+        return game;
+    }
 }
 
 /// <summary>Passes on what an ad tells, except its reward and its closing while it is quiet, which it keeps to tell late.</summary>
